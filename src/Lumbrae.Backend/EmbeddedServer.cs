@@ -1,0 +1,93 @@
+using System.Net;
+using Lumbrae.Backend.Ledger;
+using Lumbrae.Backend.Storage;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Lumbrae.Backend;
+
+/// <summary>The game server and the analytics server, on a free loopback port of this process.</summary>
+public sealed class EmbeddedServer : IAsyncDisposable
+{
+    private readonly WebApplication app;
+    private readonly Database database;
+    private readonly Credits credits;
+    private int disposed;
+
+    private EmbeddedServer(WebApplication app, Database database, Credits credits)
+    {
+        this.app = app;
+        this.database = database;
+        this.credits = credits;
+        GameAddress = new Uri(app.Urls.Single() + "/");
+        AnalyticsAddress = new Uri(GameAddress, Routes.AnalyticsRoot);
+    }
+
+    public Uri GameAddress { get; }
+
+    public Uri AnalyticsAddress { get; }
+
+    /// <summary>Completes once the server listens. Nothing of it runs on the caller's thread.</summary>
+    public static Task<EmbeddedServer> StartAsync(BackendOptions options) =>
+        Task.Run(async () =>
+        {
+            var database = Database.Open(options.DataFolder, options.Log);
+            WebApplication? app = null;
+            try
+            {
+                var credits = new Credits(database, options.Clock);
+                app = BuildHost();
+                Routes.Map(app, options, database, credits);
+                await app.StartAsync();
+                return new EmbeddedServer(app, database, credits);
+            }
+            catch
+            {
+                database.Dispose();
+                await (app?.DisposeAsync() ?? ValueTask.CompletedTask);
+                throw;
+            }
+        });
+
+    /// <summary>Queues coins for a user to collect with <c>GET sync/</c>, and returns the item's id.</summary>
+    public int Grant(int userId, int coins) => database.Transact(() => credits.Grant(userId, coins));
+
+    public async ValueTask DisposeAsync()
+    {
+        if (Interlocked.Exchange(ref disposed, 1) == 1)
+            return;
+
+        // Callers may block on this while they quit, so it never resumes on their context.
+        using (database)
+        await using (app.ConfigureAwait(false))
+            await app.StopAsync().ConfigureAwait(false);
+    }
+
+    /// <summary>A bare host: it reads no settings, watches no files and writes nothing to the console.</summary>
+    private static WebApplication BuildHost()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder
+            .WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.AddServerHeader = false;
+                kestrel.Listen(IPAddress.Loopback, port: 0);
+            });
+        builder
+            .Services.AddRoutingCore()
+            .AddSingleton<IHostLifetime, GuestLifetime>()
+            .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1));
+        return builder.Build();
+    }
+
+    /// <summary>Leaves Ctrl+C and termination signals to the program that the server lives in.</summary>
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

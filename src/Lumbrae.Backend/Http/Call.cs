@@ -1,0 +1,80 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using System.Text.Unicode;
+using Lumbrae.Backend.Accounts;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Lumbrae.Backend.Http;
+
+/// <summary>An admitted request with its whole body in memory, so that no handler waits for the network.</summary>
+internal sealed class Call(HttpRequest request, Device? device, byte[] body, IFormCollection form)
+{
+    public HttpRequest Request => request;
+
+    public bool IsFromDevice => device is not null;
+
+    public Device Device => device ?? throw Refusal.Unauthorized();
+
+    public IFormCollection Form => form;
+
+    public string Text => Encoding.UTF8.GetString(body);
+
+    public static async Task<Call> ReadAsync(HttpContext context, Device? device, int limit)
+    {
+        var request = context.Request;
+        context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = limit;
+        if (request.ContentType?.StartsWith("multipart/", StringComparison.OrdinalIgnoreCase) == true)
+            return new(request, device, [], await ReadFormAsync(request, limit));
+
+        using var buffer = new MemoryStream();
+        await request.Body.CopyToAsync(buffer);
+        var body = buffer.ToArray();
+        return Utf8.IsValid(body)
+            ? new(request, device, body, FormCollection.Empty)
+            : throw Refusal.Malformed("The body is not UTF-8.");
+    }
+
+    public static T Parse<T>(ReadOnlySpan<byte> json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(json, Wire.Of<T>()) ?? throw Refusal.Malformed("Expected an object.");
+        }
+        catch (JsonException error)
+        {
+            // The error's own message may quote the body, and a body may hold a token.
+            throw Refusal.Malformed($"Bad JSON, a wrong type or a missing member at {error.Path}.");
+        }
+    }
+
+    public T Read<T>() => Parse<T>(body);
+
+    /// <summary>A value of the path or of the query, or null.</summary>
+    public string? Argument(string name) => request.RouteValues[name] as string ?? request.Query[name];
+
+    public long? Number(string name) =>
+        Argument(name) is not { } text ? null
+        : long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number
+        : throw Refusal.Malformed($"{name} must be a whole number.");
+
+    private static async Task<IFormCollection> ReadFormAsync(HttpRequest request, int limit)
+    {
+        try
+        {
+            // Below the threshold an upload is not spilled to a temporary file.
+            var feature = new FormFeature(request, new FormOptions { MemoryBufferThreshold = limit });
+            return await feature.ReadFormAsync(request.HttpContext.RequestAborted);
+        }
+        catch (Exception error)
+            when (error
+                    is InvalidDataException
+                        or InvalidOperationException
+                        or (IOException and not BadHttpRequestException)
+            )
+        {
+            throw Refusal.Malformed("The form cannot be read.");
+        }
+    }
+}

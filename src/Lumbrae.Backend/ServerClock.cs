@@ -1,0 +1,6 @@
+namespace Lumbrae.Backend;
+
+internal sealed record ServerClock(long ServerTime)
+{
+    public static ServerClock Read(TimeProvider clock) => new(clock.GetUtcNow().ToUnixTimeSeconds());
+}

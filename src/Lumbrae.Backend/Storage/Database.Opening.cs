@@ -1,0 +1,84 @@
+using Microsoft.Data.Sqlite;
+
+namespace Lumbrae.Backend.Storage;
+
+internal sealed partial class Database
+{
+    private const int PageSize = 4096;
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    /// <summary>Opens the folder's database. A damaged one is set aside for a new one.</summary>
+    public static Database Open(string folder, Action<string> log)
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, "backend.db");
+        try
+        {
+            return Connect(path);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            log($"The back end's database is damaged and was set aside as {SetAside(path)}: {error.Message}");
+            return Connect(path);
+        }
+    }
+
+    private static Database Connect(string path)
+    {
+        // A pool would hold the file open after the server has stopped.
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            ForeignKeys = true,
+        };
+        var connection = new SqliteConnection(settings.ToString());
+        try
+        {
+            connection.Open();
+            if (Script(connection, "PRAGMA quick_check(1)") is string verdict and not "ok")
+                throw new SqliteException(verdict, Corrupt);
+
+            Script(connection, "PRAGMA synchronous = NORMAL");
+            Script(connection, "PRAGMA journal_mode = WAL");
+            Script(connection, $"PRAGMA max_page_count = {Limits.DatabaseBytes / PageSize}");
+            if (Script(connection, "PRAGMA user_version") is 0L)
+                Script(connection, $"BEGIN; {ReadSchema()} COMMIT;");
+            return new Database(connection);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private static object? Script(SqliteConnection connection, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+
+    private static string ReadSchema()
+    {
+        using var reader = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
+        return reader.ReadToEnd();
+    }
+
+    private static string SetAside(string path)
+    {
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{path}.damaged-{n}")
+            .First(name => !File.Exists(name));
+
+        // A journal left behind would be played into the new database.
+        foreach (var suffix in (string[])["-wal", "-shm", ""])
+        {
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, aside + suffix, overwrite: true);
+        }
+        return Path.GetFileName(aside);
+    }
+}
