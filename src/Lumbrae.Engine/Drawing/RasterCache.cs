@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Lumbrae.Engine;
+
+/// <param name="Covers">Keeps the proportions and crops, instead of stretching.</param>
+internal readonly record struct RasterShape(int Width, int Height, bool Covers, int Radius);
+
+/// <summary>Rasterises each sprite once per size, and drops the longest unused ones beyond a budget.</summary>
+internal static class RasterCache
+{
+    private const long Budget = 24 << 20;
+
+    // A large window's backgrounds alone may pass the budget; what is on screen must still stay.
+    private const int AlwaysKeptUses = 512;
+
+    private static readonly Dictionary<(Sprite Sprite, RasterShape Shape), Entry> Entries = [];
+    private static long uses;
+    private static long bytes;
+
+    public static SKImage Get(Sprite sprite, Vector2 pixels, bool covers = false, float radius = 0)
+    {
+        var key = (sprite, new RasterShape(Side(pixels.X), Side(pixels.Y), covers, (int)radius));
+        if (!Entries.TryGetValue(key, out var entry))
+        {
+            Trim();
+            Entries[key] = entry = new Entry(sprite.Rasterise(key.Item2));
+            bytes += entry.Image.Info.BytesSize;
+        }
+        entry.LastUse = ++uses;
+        return entry.Image;
+    }
+
+    public static void Forget(Sprite sprite)
+    {
+        foreach (var key in Entries.Keys.Where(key => key.Sprite == sprite).ToArray())
+            Remove(key);
+    }
+
+    private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, 8192);
+
+    private static void Trim()
+    {
+        while (bytes > Budget)
+        {
+            var (key, oldest) = Entries.MinBy(pair => pair.Value.LastUse);
+            if (uses - oldest.LastUse < AlwaysKeptUses && bytes < 6 * Budget)
+                return;
+            Remove(key);
+        }
+    }
+
+    private static void Remove((Sprite, RasterShape) key)
+    {
+        Entries.Remove(key, out var entry);
+        bytes -= entry!.Image.Info.BytesSize;
+        entry.Image.Dispose();
+    }
+
+    private sealed class Entry(SKImage image)
+    {
+        public SKImage Image => image;
+        public long LastUse { get; set; }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Lumbrae.Engine;
+
+public sealed class Button(Action? clicked = null) : Control
+{
+    public event Action? Clicked = clicked;
+
+    protected override void OnClick() => Clicked?.Invoke();
+}

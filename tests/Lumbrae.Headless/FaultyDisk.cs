@@ -1,0 +1,49 @@
+namespace Lumbrae.Headless;
+
+/// <summary>The real disk, until a test makes its writes, renames and deletions fail.</summary>
+public sealed class FaultyDisk : IDisk
+{
+    private readonly PhysicalDisk disk = new();
+    private int operations;
+    private Func<int, bool> fails = _ => false;
+
+    /// <summary>How many operations have failed.</summary>
+    public int Failures { get; private set; }
+
+    /// <summary>Fails the operation that comes after <paramref name="successes"/> more; for good, or only that once.</summary>
+    public void FailAfter(int successes, bool forGood = true) =>
+        (operations, Failures, fails) = (0, 0, index => forGood ? index >= successes : index == successes);
+
+    public void Mend() => fails = _ => false;
+
+    public bool Exists(string path) => disk.Exists(path);
+
+    public byte[] Read(string path) => disk.Read(path);
+
+    // Not flushed to the device: no test cuts the power, and flushing is slow.
+    public void Write(string path, byte[] contents)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Attempt(
+            () => File.WriteAllBytes(path, contents),
+            halfDone: () => File.WriteAllBytes(path, contents[..(contents.Length / 2)])
+        );
+    }
+
+    public void Move(string source, string destination, string? backup = null) =>
+        Attempt(() => disk.Move(source, destination, backup));
+
+    public void Delete(string path) => Attempt(() => disk.Delete(path));
+
+    private void Attempt(Action operation, Action? halfDone = null)
+    {
+        if (!fails(Interlocked.Increment(ref operations) - 1))
+        {
+            operation();
+            return;
+        }
+        Failures++;
+        halfDone?.Invoke();
+        throw new IOException("The disk failed, as the test asked.");
+    }
+}

@@ -1,0 +1,81 @@
+using System.Collections.Concurrent;
+using System.Net;
+
+namespace Lumbrae.Headless;
+
+/// <summary>A request as it went over the wire.</summary>
+public sealed record SentRequest(string Method, Uri Address, IReadOnlyDictionary<string, string> Headers, string Body)
+{
+    /// <summary>Such as "POST /sync/".</summary>
+    public string Line => $"{Method} {Address.PathAndQuery}";
+}
+
+/// <summary>
+/// Records requests and answers them from a script; the rest go to real servers, on loopback only. A rule applies
+/// to requests whose <see cref="SentRequest.Line"/> contains its text, and the latest rule wins.
+/// </summary>
+public sealed class ScriptedHttp() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+{
+    private readonly ConcurrentStack<(
+        string Match,
+        Func<SentRequest, CancellationToken, Task<HttpResponseMessage>> Answer
+    )> rules = [];
+    private int hanging;
+
+    public ConcurrentQueue<SentRequest> Sent { get; } = [];
+
+    /// <summary>Requests that will never be answered, and so are not worth waiting for.</summary>
+    internal int Hanging => Volatile.Read(ref hanging);
+
+    public IReadOnlyList<SentRequest> SentTo(string match) =>
+        [.. Sent.Where(request => request.Line.Contains(match, StringComparison.Ordinal))];
+
+    public void Reply(string match, string body, int status = 200) =>
+        Reply(match, _ => new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body) });
+
+    public void Reply(string match, Func<SentRequest, HttpResponseMessage> answer) =>
+        rules.Push((match, (request, _) => Task.FromResult(answer(request))));
+
+    public void Refuse(string match) => Reply(match, _ => throw new HttpRequestException("Connection refused"));
+
+    /// <summary>Never answers; the request ends when it times out.</summary>
+    public void Hang(string match) =>
+        rules.Push(
+            (
+                match,
+                (_, cancellation) =>
+                {
+                    var never = new TaskCompletionSource<HttpResponseMessage>();
+                    Interlocked.Increment(ref hanging);
+                    cancellation.Register(() =>
+                    {
+                        Interlocked.Decrement(ref hanging);
+                        never.SetCanceled(cancellation);
+                    });
+                    return never.Task;
+                }
+            )
+        );
+
+    public void ClearScript() => rules.Clear();
+
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellationToken
+    )
+    {
+        var headers = request.Headers.NonValidated.Concat(request.Content?.Headers.NonValidated ?? []);
+        var sent = new SentRequest(
+            request.Method.Method,
+            request.RequestUri!,
+            headers.ToDictionary(header => header.Key, header => header.Value.ToString()),
+            request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken)
+        );
+        Sent.Enqueue(sent);
+        if (rules.FirstOrDefault(rule => sent.Line.Contains(rule.Match, StringComparison.Ordinal)).Answer is { } answer)
+            return await answer(sent, cancellationToken);
+        return sent.Address.IsLoopback
+            ? await base.SendAsync(request, cancellationToken)
+            : throw new HttpRequestException("Tests never leave loopback.");
+    }
+}
