@@ -30,6 +30,7 @@ public sealed class App : IDisposable
     public Stage Stage { get; }
     public InputQueue Input { get; }
     public Mixer Mixer { get; } = new();
+    public Camera Camera { get; } = new();
 
     /// <summary>Frames per second that the host should aim for.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -91,7 +92,8 @@ public sealed class App : IDisposable
         Scheduler.Run(Clock, IsPaused);
         Stage.UpdateLayout();
         Scheduler.RunEndOfFrame(IsPaused);
-        Renderer.Draw();
+        if (Camera.Enabled)
+            Renderer.Draw();
         Stage.RemoveDestroyed();
         Preferences.Commit();
     }

@@ -4,7 +4,7 @@ namespace Lumbrae.Engine;
 /// Text, plain or with colour tags. Arabic is shaped on its way to the screen unless it already is, so it can be
 /// shown neither unshaped nor shaped twice.
 /// </summary>
-public sealed class Label : Graphic, ILayout
+public class Label : Graphic, ILayout
 {
     private TextLayout? layout;
 
