@@ -1,0 +1,3 @@
+namespace Lumbrae.Game.Core;
+
+public record struct Point(int X, int Y);
