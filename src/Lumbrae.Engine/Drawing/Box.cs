@@ -74,7 +74,7 @@ public sealed class Box : Graphic
         using var shader = Gradient is null ? null : Shade(Gradient, rect);
         var fill = painter.Fill(Color);
         fill.Shader = shader;
-        fill.IsAntialias = radius > 0 || Node.Rotation != 0;
+        fill.IsAntialias = radius > 0 || !painter.IsUpright;
         painter.Canvas.DrawRoundRect(rect, radius, radius, fill);
 
         if (BorderWidth > 0)

@@ -47,6 +47,13 @@ public abstract class MeshGraphic : Graphic
         MarkChanged();
     }
 
+    internal override Rect Extent(Rect rect)
+    {
+        foreach (var vertex in Mesh.Vertices)
+            rect = rect.Union(new(vertex.Position, Vector2.Zero));
+        return rect;
+    }
+
     internal override void Draw(Painter painter)
     {
         if (Mesh.Triangles.Count == 0)

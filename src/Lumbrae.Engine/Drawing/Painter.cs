@@ -16,6 +16,7 @@ internal sealed class Painter : IDisposable
     /// <summary>The rectangle of the graphic being drawn.</summary>
     public SKRect Rect { get; private set; }
     public float Alpha { get; private set; }
+    public bool IsUpright => toWindow is { M12: 0, M21: 0 };
 
     /// <summary>Window pixels per unit once animations have settled: the density to rasterise pictures at.</summary>
     public float Density { get; private set; }
@@ -74,7 +75,7 @@ internal sealed class Painter : IDisposable
     public void DrawImage(SKImage image, SKRect target, SKPaint with, bool snaps = true)
     {
         var fits =
-            toWindow is { M12: 0, M21: 0 }
+            IsUpright
             && MathF.Abs(target.Width * toWindow.M11 - image.Width) <= 1
             && MathF.Abs(target.Height * toWindow.M22 - image.Height) <= 1;
         if (!snaps || !fits)

@@ -14,6 +14,7 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
     private FrameBuffer buffer;
     private long drawnVersion;
     private int drawnReorderings;
+    private BackdropBlur? drawnBlur;
     private int blurIndex = -1;
 
     public void Draw()
@@ -76,9 +77,11 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
             blurIndex = IndexOfBlur(list.Items);
         var blurItem = blurIndex < 0 ? default : list.Items[blurIndex];
         var blur = (BackdropBlur?)blurItem.Graphic;
+        // A blur that has been out of sight has not followed what is behind it.
+        everything |= blur != drawnBlur;
         if (list.Version != drawnVersion)
             damage.Compare(list.Items, blur, blurItem);
-        (drawnVersion, drawnReorderings) = (list.Version, stage.Reorderings);
+        (drawnVersion, drawnReorderings, drawnBlur) = (list.Version, stage.Reorderings, blur);
 
         if (blur is not null && (everything || blur.NeedsRefresh(viewport)))
         {

@@ -29,7 +29,8 @@ public interface IHost
 }
 
 /// <summary>Premultiplied 32-bit BGRA pixels, top row first.</summary>
-public readonly record struct FrameBuffer(nint Pixels, int Width, int Height, int Stride);
+/// <param name="Generation">Changes when the pixels were lost, which the address alone may not show.</param>
+public readonly record struct FrameBuffer(nint Pixels, int Width, int Height, int Stride, int Generation = 0);
 
 /// <summary>A part of a <see cref="FrameBuffer"/>, measured from its upper-left corner.</summary>
 public readonly record struct PixelRect(int X, int Y, int Width, int Height);

@@ -3,6 +3,8 @@ namespace Lumbrae.Engine;
 /// <summary>Makes its node cover the screen, measured in units of a reference size instead of pixels.</summary>
 public sealed class Canvas(Vector2 referenceSize) : Component
 {
+    private bool isOnStage;
+
     public Vector2 ReferenceSize => referenceSize;
 
     /// <summary>0 makes the width match the reference, 1 the height; between them lies a blend.</summary>
@@ -12,7 +14,7 @@ public sealed class Canvas(Vector2 referenceSize) : Component
         set
         {
             field = value;
-            if (Node.Stage is not null)
+            if (isOnStage)
                 Fit();
         }
     } = 1;
@@ -26,7 +28,11 @@ public sealed class Canvas(Vector2 referenceSize) : Component
         }
     }
 
-    protected override void OnCreate() => Fit();
+    protected override void OnCreate()
+    {
+        isOnStage = true;
+        Fit();
+    }
 
     private void Fit() => Node.At(Anchor.Center).Scaled(PixelsPerUnit).SizeDelta = Screen.Size / PixelsPerUnit;
 }

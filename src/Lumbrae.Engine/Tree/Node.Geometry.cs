@@ -52,18 +52,18 @@ public sealed partial class Node
     public Vector2 Size
     {
         get => SizeIn(ParentRect);
-        set => SizeDelta = value - ParentRect.Size * (AnchorMax - AnchorMin);
+        set => SizeDelta = value - Span;
     }
 
     public float Width
     {
         get => Size.X;
-        set => Size = Size with { X = value };
+        set => SizeDelta = SizeDelta with { X = value - Span.X };
     }
     public float Height
     {
         get => Size.Y;
-        set => Size = Size with { Y = value };
+        set => SizeDelta = SizeDelta with { Y = value - Span.Y };
     }
 
     /// <summary>The lower-left corner, measured from the lower-left anchor.</summary>
@@ -101,6 +101,9 @@ public sealed partial class Node
     }
 
     private Rect ParentRect => Parent?.Rect ?? default;
+
+    /// <summary>The size of the part of the parent that lies between the anchors.</summary>
+    private Vector2 Span => ParentRect.Size * (AnchorMax - AnchorMin);
 
     public Vector2 ToScreen(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToScreen);
 

@@ -88,14 +88,15 @@ public sealed partial class Node(string name = "") : IElement
         where T : IElement
     {
         var node = child.Node;
+        node.Stage?.MarkReordered();
         node.Parent?.children.Remove(node);
         node.Parent = this;
         children.Add(node);
-        if (Stage is not null)
-        {
-            Stage.MarkLayoutChanged();
+        Stage?.MarkLayoutChanged();
+        if (Stage is null)
+            node.Refresh();
+        else
             node.Enter(Stage);
-        }
         return child;
     }
 
@@ -146,6 +147,10 @@ public sealed partial class Node(string name = "") : IElement
         foreach (var node in entering)
             node.ForEachComponent(static component => component.Create());
         Refresh();
+
+        // A creation step may have brought nodes alive before all their components were created.
+        foreach (var node in entering.Where(node => node.IsLive))
+            node.ForEachComponent(static component => component.Refresh());
     }
 
     internal void Remove()
