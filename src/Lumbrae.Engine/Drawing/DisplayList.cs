@@ -80,7 +80,7 @@ internal sealed class DisplayList
             {
                 restScale *= node.Scale.X;
             }
-            takesPointer |= component is IPointerHandler;
+            takesPointer |= component is IPointerHandler or Graphic { BlocksPointer: true };
         }
 
         if (takesPointer)

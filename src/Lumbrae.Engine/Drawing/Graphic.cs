@@ -31,6 +31,9 @@ public abstract class Graphic : Component
         set => Change(ref field, Math.Clamp(value, 0, 1));
     } = 1;
 
+    /// <summary>Stops the pointer for as long as the graphic is enabled, however clear it is.</summary>
+    public bool BlocksPointer { get; init; }
+
     /// <summary>Rises with every change of the look, so the renderer knows what to draw again.</summary>
     internal int Version { get; private set; }
 

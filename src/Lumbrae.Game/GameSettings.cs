@@ -1,0 +1,47 @@
+namespace Lumbrae.Game;
+
+/// <summary>What an installation may set. An empty address or link is one that is not set.</summary>
+public sealed record GameSettings
+{
+    public static GameSettings Current { get; internal set; } = new();
+
+    /// <summary>Turns on the debug log, the development server and the developer tools.</summary>
+    public bool Debug { get; init; }
+
+    /// <summary>Starts with every stored key deleted.</summary>
+    public bool DeletePreferences { get; init; }
+
+    /// <summary>Starts with the save file deleted.</summary>
+    public bool RemoveGameState { get; init; }
+
+    public ServerSettings Production { get; init; } = new();
+    public ServerSettings Development { get; init; } = new();
+
+    /// <summary>The analytics server's base address, ending in "/".</summary>
+    public string AnalyticsServer { get; init; } = "";
+    public string AnalyticsUser { get; init; } = "";
+
+    public LinkSettings Links { get; init; } = new();
+
+    /// <summary>The values that the remote configuration answers with.</summary>
+    public Dictionary<string, string> RemoteConfig { get; init; } = [];
+}
+
+/// <summary>The address and keys of one environment. A class, so that printing it shows no key.</summary>
+public sealed class ServerSettings
+{
+    /// <summary>The game server's base address, ending in "/".</summary>
+    public string Server { get; init; } = "";
+    public string RequestKey { get; init; } = "";
+    public string AnalyticsSecret { get; init; } = "";
+}
+
+public sealed record LinkSettings
+{
+    public string StorePage { get; init; } = "";
+    public string PrivacyPage { get; init; } = "";
+    public string SupportMail { get; init; } = "";
+
+    /// <summary>Where a shared message sends its reader; the channel is added as the query key "pid".</summary>
+    public string Install { get; init; } = "";
+}

@@ -1,0 +1,12 @@
+namespace Lumbrae.Game;
+
+/// <summary>The way into the game, for a host whose app is running.</summary>
+public static class LumbraeGame
+{
+    public static void Launch(GameSettings settings, OutsideServices services, bool skipsSplash = false)
+    {
+        GameSettings.Current = settings;
+        OutsideServices.Current = services;
+        App.Current.Stage.Show(GameScene.Scene);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Lumbrae.Game.Core;
+
+// PLACEHOLDER
+public static class CorePlaceholder { }

@@ -1,0 +1,7 @@
+namespace Lumbrae.Game.Data;
+
+// PLACEHOLDER
+public sealed class SaveData
+{
+    public List<string> transactionData = [];
+}

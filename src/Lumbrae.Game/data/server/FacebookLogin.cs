@@ -1,0 +1,7 @@
+namespace Lumbrae.Game.Data;
+
+// PLACEHOLDER
+public sealed class FacebookLogin
+{
+    public int id;
+}

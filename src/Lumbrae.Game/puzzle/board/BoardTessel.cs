@@ -1,0 +1,18 @@
+namespace Lumbrae.Game.Puzzle;
+
+// PLACEHOLDER
+public sealed class BoardTessel : Component
+{
+    public static BoardTessel instance = new();
+
+    public void toPuzzle(
+        int countryNo,
+        int levelNo,
+        int puzzleNo,
+        List<string> words,
+        List<string> extraWords,
+        string catName
+    ) { }
+
+    public void Leave() { }
+}

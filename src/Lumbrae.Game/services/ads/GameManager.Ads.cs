@@ -1,0 +1,12 @@
+namespace Lumbrae.Game.Services;
+
+// PLACEHOLDER
+public sealed partial class GameManager
+{
+    public void initAdsManager() { }
+
+    public IEnumerator<Wait> FrontInterstitial()
+    {
+        yield break;
+    }
+}

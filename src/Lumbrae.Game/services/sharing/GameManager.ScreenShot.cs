@@ -1,0 +1,7 @@
+namespace Lumbrae.Game.Services;
+
+// PLACEHOLDER
+public sealed partial class GameManager
+{
+    public void ScreenShoot() { }
+}

@@ -1,0 +1,7 @@
+namespace Lumbrae.Game.Shell;
+
+// PLACEHOLDER
+public static class CoinBadgeView
+{
+    public static Node Build() => new();
+}

@@ -1,0 +1,9 @@
+namespace Lumbrae.Game.Shell;
+
+// PLACEHOLDER
+public sealed partial class GameManager
+{
+    public void SetBackground() { }
+
+    public void ChangeTheme(int theme) { }
+}

@@ -1,0 +1,9 @@
+namespace Lumbrae.Game.Shell;
+
+// PLACEHOLDER
+public sealed class InfoPopUp : Component
+{
+    public static InfoPopUp instance = new();
+
+    public void ClickInfoButton() { }
+}

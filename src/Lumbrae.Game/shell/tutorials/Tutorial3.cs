@@ -1,0 +1,9 @@
+namespace Lumbrae.Game.Shell;
+
+// PLACEHOLDER
+public sealed class Tutorial3 : Component
+{
+    public static Tutorial3 instance = new();
+
+    public static void OnExtraWordFound() { }
+}

@@ -1,0 +1,32 @@
+namespace Lumbrae.Game.Style;
+
+/// <summary>The sort orders of the game scene, back to front. Within one order, tree order decides.</summary>
+public static class Layers
+{
+    /// <summary>Behind the background, which is how the board is put away.</summary>
+    public const int HiddenBoard = -2;
+
+    /// <summary>The background, the weather and the menus.</summary>
+    public const int Menus = 0;
+
+    /// <summary>The board and, after it, the header.</summary>
+    public const int Board = 1;
+    public const int Themes = 2;
+    public const int WeatherPreview = 3;
+    public const int LevelComplete = 10;
+    public const int WeatherOverLevelComplete = 11;
+    public const int Confetti = 12;
+    public const int SideMenu = 20;
+    public const int Blur = 30;
+    public const int WindowShade = 31;
+
+    /// <summary>The first open window; each further one lies one higher.</summary>
+    public const int Window = 40;
+    public const int TutorialShade = 90;
+    public const int TutorialHighlight = 100;
+    public const int CoinReward = 150;
+    public const int Dialog = 200;
+    public const int Busy = 300;
+    public const int Splash = 400;
+    public const int Developer = 900;
+}

@@ -1,0 +1,13 @@
+namespace Lumbrae.StandIns;
+
+/// <summary>A local stand-in for every outside service. Make one per run, once the app is running.</summary>
+public sealed class StandInServices(GameSettings settings)
+{
+    public GameSettings Settings => settings;
+
+    /// <summary>The stand-ins as the game sees them.</summary>
+    public OutsideServices Services => new();
+
+    /// <summary>Answers the stand-ins' own addresses inside the process, and passes every other request on.</summary>
+    public static HttpMessageHandler WrapHttp(HttpMessageHandler network) => network;
+}
