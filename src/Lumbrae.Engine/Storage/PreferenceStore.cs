@@ -54,10 +54,15 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
         using var json = JsonDocument.Parse(file);
         var parsed = new SortedDictionary<string, object>(StringComparer.Ordinal);
         foreach (var member in json.RootElement.EnumerateObject())
-            parsed[member.Name] =
-                member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetDouble();
+            parsed[member.Name] = ValueOf(member.Value);
         return parsed;
     }
+
+    // An infinity could never be written back.
+    private static object ValueOf(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? value.GetString()!
+        : double.IsFinite(value.GetDouble()) ? value.GetDouble()
+        : throw new JsonException("A number is out of range.");
 
     private void StartWrite()
     {

@@ -1,0 +1,70 @@
+namespace Lumbrae.Engine.Tests;
+
+public sealed class HttpTests : EngineTest
+{
+    private const string Address = "http://127.0.0.1:1/path";
+
+    [Fact]
+    public void A_request_goes_out_as_written_and_completes_in_a_later_frame()
+    {
+        Host.Network.Reply("POST /path", "teapot", status: 418);
+        var request = new HttpRequest(HttpMethod.Post, Address)
+        {
+            Body = "{}"u8.ToArray(),
+            Headers = { ["Content-Type"] = "application/json" },
+        };
+        request.UseBasicCredentials("user", "pass");
+
+        Http.Send(request, call => Note($"{call.Reply!.Status} {call.Reply.Text} {call.Reply.IsSuccess}"));
+        AssertNoted();
+        Step();
+
+        AssertNoted("418 teapot False");
+        var sent = Assert.Single(Host.Network.Sent);
+        Assert.Equal(
+            ("{}", "application/json", "Basic dXNlcjpwYXNz"),
+            (sent.Body, sent.Headers["Content-Type"], sent.Headers["Authorization"])
+        );
+    }
+
+    [Fact]
+    public void A_reply_that_never_comes_times_out_and_an_aborted_request_never_completes()
+    {
+        Host.Network.Hang("/path");
+        Http.Send(
+            new(HttpMethod.Get, Address) { TimeoutSeconds = 3 },
+            call => Note($"{call.TimedOut} {call.Reply is null}")
+        );
+        Http.Send(new(HttpMethod.Get, Address), _ => Note("aborted")).Abort();
+
+        Advance(2.9f);
+        AssertNoted();
+        Advance(30);
+        AssertNoted("True True");
+    }
+
+    [Theory]
+    [InlineData(Address, 10, true)]
+    [InlineData(Address, 9, false)]
+    [InlineData("not an address", 10, false)]
+    [InlineData("http://127.0.0.1:1/refused", 10, false)]
+    public void Only_a_whole_reply_within_the_size_limit_counts(string address, int limit, bool counts)
+    {
+        Host.Network.Reply("/path", "0123456789");
+        Host.Network.Refuse("/refused");
+
+        var call = Http.Send(new(HttpMethod.Get, address) { MaxReplyBytes = limit });
+        Step();
+
+        Assert.Equal((true, counts, counts), (call.IsDone, call.Reply is not null, call.Error is null));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/?a=b", true)]
+    [InlineData("mailto:help@example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("", false)]
+    public void Only_web_and_mail_addresses_are_opened(string address, bool opens) =>
+        Assert.Equal((opens, opens), (Device.Open(address), Host.Opened.Count == 1));
+}

@@ -1,0 +1,23 @@
+namespace Lumbrae.Engine.Tests;
+
+/// <summary>Tells of the steps that the engine runs on it.</summary>
+internal sealed class Probe(Action<string> tell) : Component
+{
+    protected override void OnCreate() => tell("create");
+
+    protected override void OnEnable() => tell("enable");
+
+    protected override void OnStart() => tell("start");
+
+    protected override void OnFixedStep() => tell("fixed");
+
+    protected override void OnFrame() => tell("frame");
+
+    protected override void OnPause(bool paused) => tell(paused ? "pause" : "resume");
+
+    protected override void OnQuit() => tell("quit");
+
+    protected override void OnDisable() => tell("disable");
+
+    protected override void OnDestroy() => tell("destroy");
+}

@@ -1,0 +1,98 @@
+namespace Lumbrae.Engine.Tests;
+
+public sealed class StorageTests : EngineTest
+{
+    private string PreferencesFile => Path.Combine(Host.DataFolder, "preferences.json");
+
+    private static (int, string) Stored => (Preferences.GetInt("level"), Preferences.GetString("name"));
+
+    [Fact]
+    public void Preferences_keep_their_values_and_kinds_over_a_restart()
+    {
+        Preferences.SetInt("int", int.MinValue);
+        Preferences.SetFloat("float", 0.1f);
+        Preferences.SetString("text", "\"ış\\\n");
+        Preferences.SetInt("gone", 1);
+        Preferences.Delete("gone");
+
+        Restart();
+
+        Assert.Equal(
+            (int.MinValue, 0.1f, "\"ış\\\n"),
+            (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetString("text"))
+        );
+        Assert.Equal((7, false), (Preferences.GetInt("text", 7), Preferences.Has("gone")));
+    }
+
+    [Fact]
+    public void Whichever_disk_operation_fails_a_save_is_all_there_or_not_at_all()
+    {
+        for (var successes = 0; ; successes++)
+        {
+            Save(1, "old");
+            Host.Disk.FailAfter(successes);
+            Save(2, "new");
+            Restart(whileClosed: Host.Disk.Mend);
+
+            Assert.Equal(Host.Disk.Failures > 0 ? (1, "old") : (2, "new"), Stored);
+            if (Host.Disk.Failures == 0)
+                break;
+        }
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_tried_again()
+    {
+        Host.Disk.FailAfter(0, forGood: false);
+        Save(2, "new");
+        Assert.Contains("could not be saved", Assert.Single(Host.Log));
+
+        Advance(1.1f);
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(PreferencesFile), TimeSpan.FromMinutes(1)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"level\": 2, \"na")]
+    [InlineData("\0\u0001garbage")]
+    [InlineData("[1]")]
+    [InlineData("{\"level\": {}}")]
+    [InlineData("{\"level\": 1e999}")]
+    public void A_damaged_file_is_set_aside_and_the_last_good_copy_is_used(string damage)
+    {
+        Save(1, "good");
+        Save(2, "lost");
+
+        Restart(whileClosed: () => File.WriteAllText(PreferencesFile, damage));
+
+        Assert.Equal((1, "good"), Stored);
+        Save(3, "next");
+        Assert.Equal(damage, File.ReadAllText(PreferencesFile + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("inner/../../outside")]
+    [InlineData("/outside")]
+    [InlineData("nul\0")]
+    [InlineData("")]
+    public void No_name_leads_outside_the_data_folder(string name) =>
+        Assert.Throws<UnauthorizedAccessException>(() => FileStore.Data.WriteText(name, "text"));
+
+    [Fact]
+    public void A_neighbouring_folder_with_a_longer_name_is_outside_too()
+    {
+        FileStore.Data.WriteText("inner/file", "text");
+
+        Assert.Equal("text", FileStore.Data.ReadText(Path.Combine(Host.DataFolder, "inner", "file")));
+        Assert.Throws<UnauthorizedAccessException>(() => FileStore.Data.PathOf(Host.DataFolder + "2/file"));
+    }
+
+    private static void Save(int level, string name)
+    {
+        Preferences.SetInt("level", level);
+        Preferences.SetString("name", name);
+        Preferences.Flush();
+    }
+}
