@@ -1,4 +1,4 @@
-namespace Lumbrae.Game.Services;
+namespace Lumbrae.Game.Shell;
 
 // PLACEHOLDER
 public sealed partial class GameManager

@@ -1,4 +1,0 @@
-namespace Lumbrae.Game.Core;
-
-// PLACEHOLDER
-public static class CorePlaceholder { }
