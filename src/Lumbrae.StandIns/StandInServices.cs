@@ -6,7 +6,15 @@ public sealed class StandInServices(GameSettings settings)
     public GameSettings Settings => settings;
 
     /// <summary>The stand-ins as the game sees them.</summary>
-    public OutsideServices Services => new();
+    public OutsideServices Services =>
+        new()
+        {
+            Dependencies = new LocalDependencies(),
+            RemoteConfig = new LocalRemoteConfig(settings.RemoteConfig),
+            Push = new LocalPush(),
+            Analytics = new AnalyticsFile(),
+            Attribution = new LocalAttribution(),
+        };
 
     /// <summary>Answers the stand-ins' own addresses inside the process, and passes every other request on.</summary>
     public static HttpMessageHandler WrapHttp(HttpMessageHandler network) => network;

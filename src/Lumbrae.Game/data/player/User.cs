@@ -44,3 +44,12 @@ public static class User
 
     public static void RemoveBundleData(string name, int price) { }
 }
+
+public sealed class StatusType
+{
+    public string? af_status,
+        campaign,
+        media_source,
+        utm_source,
+        install_network;
+}

@@ -7,5 +7,9 @@ public static class ServerClient
 
     public static void UpdateServerTime() { }
 
+    public static void InitUserRemoteConfig() { }
+
+    public static void PostKochavaFreeAppData(string body) { }
+
     public static string GetMarketUrl() => "";
 }

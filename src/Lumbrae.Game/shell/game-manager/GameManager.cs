@@ -30,6 +30,9 @@ public sealed partial class GameManager : Component
     /// <summary>The level within its category, 0 to 9.</summary>
     public int selectedLevel;
 
+    /// <summary>Reported with feed posts; no screen sets it.</summary>
+    public int selectedPuzzle;
+
     /// <summary>The id of the level that was started last: category × 10 + level.</summary>
     public int selectedCategoryID;
 
