@@ -27,13 +27,16 @@ public sealed record GameSettings
     public Dictionary<string, string> RemoteConfig { get; init; } = [];
 }
 
-/// <summary>The address and keys of one environment. A class, so that printing it shows no key.</summary>
-public sealed class ServerSettings
+/// <summary>The address and keys of one environment.</summary>
+public sealed record ServerSettings
 {
     /// <summary>The game server's base address, ending in "/".</summary>
     public string Server { get; init; } = "";
     public string RequestKey { get; init; } = "";
     public string AnalyticsSecret { get; init; } = "";
+
+    // A record would print its keys.
+    public override string ToString() => Server;
 }
 
 public sealed record LinkSettings

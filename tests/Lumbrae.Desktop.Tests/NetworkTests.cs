@@ -1,0 +1,57 @@
+using System.Net;
+
+namespace Lumbrae.Desktop.Tests;
+
+public sealed class NetworkTests : FolderTest
+{
+    [Fact]
+    public async Task The_first_requests_wait_for_the_embedded_server_which_knows_the_generated_keys()
+    {
+        using var network = new Network(new() { AnalyticsUser = "chosen" }, Folder, Warnings.Add);
+        using var client = new HttpClient(network, disposeHandler: false);
+        var settings = network.Settings;
+        var catalogue = settings.AnalyticsServer + "config/puzzles_English?version=0";
+
+        using var time = await client.GetAsync(settings.Production.Server + "server/");
+        using var stranger = await client.GetAsync(catalogue);
+        client.DefaultRequestHeaders.Add("user", "chosen");
+        client.DefaultRequestHeaders.Add("app", "tessel_ws");
+        client.DefaultRequestHeaders.Add("secret", settings.Production.AnalyticsSecret);
+        using var known = await client.GetAsync(catalogue);
+
+        Assert.Equal(
+            (true, HttpStatusCode.Unauthorized, true),
+            (time.IsSuccessStatusCode, stranger.StatusCode, known.IsSuccessStatusCode)
+        );
+        Assert.True(network.IsReachable);
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public async Task When_the_embedded_server_cannot_start_the_game_is_offline_and_says_why()
+    {
+        Write("server", "a file in the folder's place");
+        using var network = new Network(new(), Folder, Warnings.Add);
+        using var client = new HttpClient(network, disposeHandler: false);
+
+        await Assert.ThrowsAsync<HttpRequestException>(() => client.GetAsync(network.Settings.Production.Server));
+
+        Assert.False(network.IsReachable);
+        Assert.Contains("plays offline", Warnings[^1]);
+    }
+
+    [Fact]
+    public void With_a_server_address_nothing_is_started_and_no_key_is_made_up()
+    {
+        var settings = new GameSettings
+        {
+            Debug = true,
+            Development = new() { Server = "http://localhost:8000/" },
+        };
+
+        using (var network = new Network(settings, Folder, Warnings.Add))
+            Assert.Equal((settings, true), (network.Settings, network.IsReachable));
+
+        Assert.Empty(Directory.GetFileSystemEntries(Folder));
+    }
+}
