@@ -49,6 +49,18 @@ public sealed class Sprite : IDisposable
             canvas => canvas.DrawPicture(picture.Value, -part.X, part.Max.Y - Size.Y)
         );
 
+    /// <summary>This picture turned counter-clockwise about its centre.</summary>
+    public Sprite Turn(float degrees) =>
+        Record(
+            Name,
+            picture.Value.CullRect,
+            canvas =>
+            {
+                canvas.RotateDegrees(-degrees, Size.X / 2, Size.Y / 2);
+                canvas.DrawPicture(picture.Value);
+            }
+        );
+
     /// <summary>Reads the file now instead of at the first drawing. Any thread may call it.</summary>
     public void Read() => _ = picture.Value;
 

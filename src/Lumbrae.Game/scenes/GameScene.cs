@@ -1,6 +1,39 @@
 namespace Lumbrae.Game.Scenes;
 
+/// <summary>Every screen and window of the game. <see cref="Layers"/> decides what lies in front.</summary>
 public static class GameScene
 {
-    public static Scene Scene => new("Game", () => new Node());
+    public static Scene Scene => new("Game", Build);
+
+    private static Node Build()
+    {
+        var game = new GameManager();
+        var header = new Header();
+
+        game.holder = Ui.Layer(
+            "Holder",
+            header.bgImage = Ui.Backdrop(Assets.Sprite("Backgrounds/rio-de-janeiro")),
+            // Menus
+            MainMenuView.Build(game, header),
+            // The board, and the header over it
+            game.boardTessel,
+            HeaderView.Build(header, game),
+            // Full screens
+            game.animatedCoinScreen,
+            // Windows
+            MessageDialogView.Build(game),
+            // Over everything
+            game.busyIndicator = BusyView.Indicator(),
+            game.loadingScreen = BusyView.Screen()
+        );
+
+        // The game manager comes first, so that it is created and started before all else.
+        return game.Fill()
+            .Holding(
+                // Components without a look
+                game.sfx,
+                Ui.Canvas("Canvas").Holding(game.holder)
+            )
+            .Node;
+    }
 }

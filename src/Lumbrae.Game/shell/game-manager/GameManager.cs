@@ -66,6 +66,8 @@ public sealed partial class GameManager : Component
     public AnimeGameEnd animeGameEnd = new();
     public AnimatedCoin animatedCoinScreen = new();
     public AccountPickWindow accountPickWindow = new();
+    public BusyIndicator busyIndicator = null!;
+    public LoadingScreen loadingScreen = null!;
     public BackdropBlur blurOptimized = null!;
 
     /// <summary>The screen-wide node that the menus are sized by.</summary>
@@ -77,6 +79,8 @@ public sealed partial class GameManager : Component
     public Node loader = null!;
     public Button playButton = null!;
     public Button dailyPuzzleButton = null!;
+    public Label dailyDayText = null!;
+    public Label dailyMonthText = null!;
     public Button FBButton = null!;
     public Button spinButton = null!;
     public Button miniSpinButton = null!;

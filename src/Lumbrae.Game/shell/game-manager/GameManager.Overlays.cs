@@ -1,0 +1,39 @@
+namespace Lumbrae.Game.Shell;
+
+public sealed partial class GameManager
+{
+    /// <param name="id">-1 credits the reward when the showing ends; any other id marks coins already booked.</param>
+    public void ShowCoinAnimation(int reward, User.TransactionType reason, int id)
+    {
+        AdsManager.instance.isVideoRewarded = false;
+        Log.Info($"ShowAnimwithRewarded : {reward}");
+        OpenCoinScreen(reward, reason, id);
+    }
+
+    /// <summary>Shows coins that are already booked.</summary>
+    public void ShowJustTheCoinAnimation(int reward) => OpenCoinScreen(reward, User.TransactionType.GIFT, -2);
+
+    /// <summary>Locks input behind the busy overlay, until it is hidden or times out.</summary>
+    public void ShowLoadingScreen()
+    {
+        userInteractionEnabled = false;
+        busyIndicator.showTimeout(debugMode ? 5 : 30, null);
+    }
+
+    public void HideLoadingScreen() => busyIndicator.hide(giveItARest: true, null);
+
+    public IEnumerator<Wait> DisableUserInteraction(float time)
+    {
+        userInteractionEnabled = false;
+        yield return Wait.Seconds(time);
+        userInteractionEnabled = true;
+    }
+
+    public void OpenAccountPickWindow(FacebookLogin newAcc) => accountPickWindow.ShowAccountPick(newAcc);
+
+    private void OpenCoinScreen(int reward, User.TransactionType reason, int id)
+    {
+        animatedCoinScreen.ScaleTo(1, 0.01f);
+        animatedCoinScreen.Init(reward, reason, id);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Lumbrae.Game.Shell;
+
+public static class HeaderView
+{
+    private const float Margin = 30;
+
+    /// <summary>Between three buttons on the left and the coins on the right.</summary>
+    private static readonly Insets TitleRoom = new(Left: 170 + 130, Top: 42, Right: 370, Bottom: 42);
+
+    public static Header Build(Header header, GameManager game)
+    {
+        var menuButton = Ui.PlateButton("menu", header.MenuButtonClicked).Named("Menu");
+        header.menuImage = menuButton.Node.GetAll<Image>().First();
+        var buttons = Ui.Row(
+            spacing: 15,
+            header.backButton = Ui.PlateButton("back", header.BackButtonClicked).Named("Back"),
+            header.backtoMenuButton = Ui.PlateButton("home", header.GameMenuButtonClicked).Named("Home"),
+            menuButton,
+            header.btnInfo = Ui.PlateButton("info", () => InfoPopUp.instance.ClickInfoButton()).Named("Info"),
+            header.miniDailyButton = DailyButtonView.Build(
+                header.MiniDailyButtonClicked,
+                size: 110,
+                out header.miniDailyDayText,
+                out header.miniDailyMonthText
+            )
+        );
+        buttons.Alignment = Anchor.Left;
+
+        var bar = new Node("Bar")
+            .AcrossTop(Ui.HeaderHeight)
+            .Holding(
+                header.headerMaskImage = new Box
+                {
+                    Gradient = Gradient.Vertical(Palette.Plate, Palette.Plate.WithAlpha(0)),
+                }.Fill(),
+                header.headerTextBackground = InTitleRoom(Ui.Plate()).Node,
+                InTitleRoom(Ui.Plate()).Holding(header.headerSubText = Title().Fill(left: 36, right: 36)),
+                InTitleRoom(new Node("Title")).Holding(header.headerText = Title().Fill(left: 36, right: 36)),
+                header.gamePuzzleText = Ui.Text("", 40).Lit().Sized(400, 50).At(Anchor.Bottom, 44, 0),
+                buttons.Fill(left: Margin),
+                CoinBadgeView.Build().Pinned(Anchor.Right, -Margin)
+            );
+
+        return header
+            .Fill()
+            .Sorted(Layers.Board)
+            .Holding(
+                bar,
+                game.miniSpinButton = MainMenuView.WheelButton(size: 140).At(Anchor.Bottom, -150, Ui.BannerHeight + 145)
+            );
+    }
+
+    private static Label Title() => Ui.Text("", 54, Color.White);
+
+    private static T InTitleRoom<T>(T element)
+        where T : IElement => element.Fill(TitleRoom.Left, TitleRoom.Top, TitleRoom.Right, TitleRoom.Bottom);
+}

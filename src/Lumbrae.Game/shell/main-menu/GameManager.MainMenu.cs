@@ -1,0 +1,13 @@
+namespace Lumbrae.Game.Shell;
+
+public sealed partial class GameManager
+{
+    /// <summary>The wheel has been introduced, and the server that it needs can be reached.</summary>
+    public bool IsWheelOffered => isOnline && Preferences.GetInt("FirstDailySpinShown") == 1;
+
+    public void ShowStoredBackground()
+    {
+        ThemeScene.instance.proThemeisActive = Preferences.GetInt("ProThemeisActive_" + Localization.LanguageCode) == 1;
+        SetBackground();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Lumbrae.Game.Shell;
+
+public static class MainMenuView
+{
+    private const float DiscSize = 180;
+
+    public static Node Build(GameManager game, Header header) =>
+        game.mainMenu = Ui.Layer(
+            "MainMenu",
+            game.logo = new Image().Named("Logo").Sized(1100, 340).At(Anchor.Top, 0, -560),
+            game.loader = Ui.Row(spacing: 24, Ui.Icon("spinner", 90), Ui.Text("", 64).Lit().Sized(420, 90))
+                .At(Anchor.Bottom, 0, 610)
+                .Node,
+            game.playButton = Ui.Button("", Palette.Go, game.OnPlayButtonClicked, width: 720, height: 220)
+                .Named("Play")
+                .At(Anchor.Bottom, 0, 610)
+                .Scaled(0),
+            Ui.Row(
+                    spacing: 60,
+                    game.dailyPuzzleButton = DailyButtonView.Build(
+                        game.OnDailyPuzzleButtonClicked,
+                        DiscSize,
+                        out game.dailyDayText,
+                        out game.dailyMonthText
+                    ),
+                    Ui.Disc("map", Palette.Teal, header.MapButtonClicked, DiscSize).Named("Map"),
+                    game.spinButton = WheelButton(DiscSize),
+                    game.themeButton = Ui.Disc("theme", Palette.Sky, header.ThemeButtonClicked, DiscSize)
+                        .Named("Themes")
+                )
+                .At(Anchor.Bottom, 0, 340),
+            header.fbConnectButton = game.FBButton =
+                Ui.PlateButton("friends", () => MenuPanel.instance.FBLoginButtonClicked())
+                    .Named("Friends")
+                    .At(Anchor.TopLeft, 360, -100)
+                    .Scaled(0)
+        );
+
+    public static Button WheelButton(float size) =>
+        Ui.Raised(
+                new Button(() => MenuPanel.instance.SpinWheelButtonClicked()),
+                Palette.Title,
+                Box.Round,
+                Ui.Icon("wheel", size * 0.74f)
+            )
+            .Named("Wheel")
+            .Sized(size, size + ButtonLook.Lip);
+}
