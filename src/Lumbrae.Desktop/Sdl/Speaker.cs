@@ -15,6 +15,10 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker(Mixer source)
     {
+        // Without a sound card, ALSA would fill the console with errors; a sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
+
         mixer = new(source);
         var format = new SDL_AudioSpec
         {
