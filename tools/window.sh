@@ -1,0 +1,73 @@
+# Runs the real program on a virtual display of its own, and works it from outside. Source it from bash.
+# Needs Xvfb, openbox, xdotool, wmctrl and ImageMagick.
+
+work=$(mktemp -d)
+data=$work/data
+log=$work/log
+screens=$(dirname "${BASH_SOURCE[0]}")/../artifacts/screens
+mkdir -p "$screens"
+touch "$log"
+trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$work"' EXIT
+
+fail() {
+  echo "FAILED: $*" >&2
+  [[ -z ${window-} ]] || capture failure || true
+  tail -n 40 "$log" >&2
+  exit 1
+}
+
+# await WHAT COMMAND...: repeats the command until it succeeds, for a minute at most.
+await() {
+  local deadline=$((SECONDS + 60))
+  until "${@:2}" >/dev/null 2>&1; do
+    ((SECONDS < deadline)) || fail "still waiting for $1"
+    sleep 0.02
+  done
+}
+
+start_display() {
+  Xvfb -displayfd 3 -screen 0 1280x1200x24 -noreset 3>"$work/display" 2>/dev/null &
+  await "the display" test -s "$work/display"
+  export DISPLAY=":$(<"$work/display")" LC_ALL=C.UTF-8
+  unset WAYLAND_DISPLAY
+  openbox >/dev/null 2>&1 &
+  await "the window manager" wmctrl -m
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Lumbrae$'); }
+
+# start_game PROGRAM OPTION...: sets $game to its process and $window to its window.
+start_game() {
+  "$@" --data-dir "$data" >>"$log" 2>&1 &
+  game=$!
+  await "the window" find_window
+}
+
+has_ended() { ! kill -0 "$game"; }
+
+expect_clean_exit() {
+  await "the program to end" has_ended
+  window=
+  wait "$game" || fail "the program ended with $?"
+}
+
+# Points are on the game's own screen: 1080 x 1920, measured from the lower left, and half that size in the window.
+point_at() { xdotool mousemove --window "$window" $(($1 / 2)) $(((1920 - $2) / 2)) sleep 0.05; }
+
+# drag X Y TO_X TO_Y
+drag() {
+  point_at "$1" "$2"
+  xdotool mousedown 1 sleep 0.05
+  point_at "$3" "$4"
+  xdotool mouseup 1 sleep 0.05
+}
+
+click() { drag "$1" "$2" "$1" "$2"; }
+
+capture() { import -silent -window "$window" "$screens/window-$1.png"; }
+
+# The share of pixels, in percent, in which two captures differ.
+difference() {
+  convert "$screens/window-$1.png" "$screens/window-$2.png" -compose difference -composite \
+    -colorspace gray -threshold 4% -format '%[fx:round(100*mean)]' info:
+}
