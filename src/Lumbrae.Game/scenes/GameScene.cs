@@ -32,7 +32,9 @@ public static class GameScene
             .Holding(
                 // Components without a look
                 game.sfx,
-                Ui.Canvas("Canvas").Holding(game.holder)
+                new FPSManager(),
+                CanvasView.Main(game.holder),
+                CanvasView.Near()
             )
             .Node;
     }

@@ -69,6 +69,7 @@ public sealed partial class GameManager : Component
     public BusyIndicator busyIndicator = null!;
     public LoadingScreen loadingScreen = null!;
     public BackdropBlur blurOptimized = null!;
+    public Camera mainCam = null!;
 
     /// <summary>The screen-wide node that the menus are sized by.</summary>
     public Node holder = null!;

@@ -7,6 +7,7 @@ public static class MainMenuView
     public static Node Build(GameManager game, Header header) =>
         game.mainMenu = Ui.Layer(
             "MainMenu",
+            CloudsView.Build(),
             game.logo = new Image().Named("Logo").Sized(1100, 340).At(Anchor.Top, 0, -560),
             game.loader = Ui.Row(spacing: 24, Ui.Icon("spinner", 90), Ui.Text("", 64).Lit().Sized(420, 90))
                 .At(Anchor.Bottom, 0, 610)

@@ -1,0 +1,62 @@
+using System.Collections;
+using Common.Extensions.String;
+
+namespace Lumbrae.Game.Tests;
+
+public class TextHelperTests
+{
+    [Theory]
+    [InlineData("aaa bbb ccc", 5, "aaa|bbb|ccc")]
+    [InlineData("aa bb cc", 5, "aa bb|cc")]
+    [InlineData("abcdefgh", 3, "abc|def|gh")]
+    [InlineData(" a \n\n b", 3, "a||b")]
+    [InlineData("abc", 0, "")]
+    public void Text_wraps_at_spaces_and_cuts_longer_words(string text, int width, string lines) =>
+        Assert.Equal(lines, text.WrapTextStr(width).Replace('\n', '|'));
+
+    [Theory]
+    [InlineData("1.2", "1.10", true)]
+    [InlineData("1.2", "1.2.1", true)]
+    [InlineData("1.2", "1.2.0", false)]
+    [InlineData("2.0", "1.9.9", false)]
+    public void Versions_compare_part_by_part(string current, string other, bool isBigger) =>
+        Assert.Equal(isBigger, current.IsBiggerVersion(other));
+
+    [Theory]
+    [InlineData(59_999, "00:59.99", 60)]
+    [InlineData(61_234, "01:01.23", 61)]
+    [InlineData(3_600_000, "01:00:00.00", 3600)]
+    public void Durations_gain_hours_only_when_they_have_some(long milliseconds, string text, int seconds) =>
+        Assert.Equal((text, seconds), (Util.fmtDurLong(milliseconds), Util.fmtDurLongForSecond(milliseconds)));
+
+    [Theory]
+    [InlineData(99_999, "99.999")]
+    [InlineData(100_001, "100,0K")]
+    [InlineData(2_300_000, "2,3M")]
+    [InlineData(1e12, "1,0T")]
+    public void Large_numbers_are_shortened(double number, string text)
+    {
+        using var game = TestGame.Start();
+
+        Assert.Equal(text, number.ToShortNumber());
+    }
+
+    [Fact]
+    public void Ordinals_treat_the_teens_apart() =>
+        Assert.Equal(
+            "0 1st 2nd 3rd 4th 11th 13th 21st 112th",
+            string.Join(' ', Array.ConvertAll([0, 1, 2, 3, 4, 11, 13, 21, 112], Ext.withOrdinal))
+        );
+
+    [Fact]
+    public void Only_hexadecimal_escapes_are_decoded() =>
+        Assert.Equal(@"ç \uZZZZ", (@"\" + @"u00e7 \uZZZZ").DecodeEncodedNonAsciiCharacters());
+
+    [Fact]
+    public void Bits_are_packed_lowest_first()
+    {
+        Assert.Equal([0b101, 1], Util.toByteArray(Util.toBitArray("101000001")));
+        Assert.Equal([0], Util.toByteArray(new BitArray(0)));
+        Assert.Equal([7, -1], Util.toIntArray([.. Util.toByteArray([7, -1]), 9]));
+    }
+}
