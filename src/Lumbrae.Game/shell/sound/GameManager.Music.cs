@@ -1,0 +1,10 @@
+namespace Lumbrae.Game.Shell;
+
+public sealed partial class GameManager
+{
+    public IEnumerator<Wait> PlayBGMCoroutine()
+    {
+        yield return Wait.Seconds(0.5f);
+        sfx.setMus(true);
+    }
+}
