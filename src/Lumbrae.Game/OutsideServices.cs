@@ -10,4 +10,5 @@ public sealed record OutsideServices
     public required IPushMessaging Push { get; init; }
     public required IAnalytics Analytics { get; init; }
     public required IAttribution Attribution { get; init; }
+    public required IHaptics Haptics { get; init; }
 }

@@ -14,6 +14,7 @@ public sealed class StandInServices(GameSettings settings)
             Push = new LocalPush(),
             Analytics = new AnalyticsFile(),
             Attribution = new LocalAttribution(),
+            Haptics = new LocalHaptics(),
         };
 
     /// <summary>Answers the stand-ins' own addresses inside the process, and passes every other request on.</summary>

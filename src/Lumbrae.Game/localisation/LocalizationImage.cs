@@ -1,3 +1,5 @@
+using Common.Extensions.Vesk;
+
 namespace Lumbrae.Game.Localisation;
 
 /// <summary>Gives the image beside it the current language's sprite, each time it is enabled.</summary>
@@ -9,7 +11,7 @@ public sealed class LocalizationImage : Component
     {
         var sprite = Array.Find(languageArgs, entry => entry.languageCode == Localization.LanguageCode)?.sprite;
         if (sprite is null)
-            Log.Error($"{Node} sprite is not found !");
+            Log.Error($"{Node.GetObjectPathInScene(maxDeep: 15)} sprite is not found !");
         Node.Get<Image>()!.OverrideSprite = sprite;
     }
 

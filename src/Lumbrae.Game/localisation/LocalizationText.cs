@@ -1,3 +1,5 @@
+using Common.Extensions.String;
+
 namespace Lumbrae.Game.Localisation;
 
 /// <summary>Keeps the label beside it showing a key's text in the current language.</summary>
@@ -48,13 +50,16 @@ public sealed class LocalizationText(
         }
         label.Text = format switch
         {
-            FORMATS.UPPERCASE_FIRST => Raised(text, index => index == 0),
-            FORMATS.UPPERCASE_WORDS => Raised(text, index => index == 0 || text[index - 1] == ' '),
+            FORMATS.UPPERCASE_FIRST => text.UppercaseFirst(),
+            FORMATS.UPPERCASE_WORDS => text.UppercaseWords(),
             FORMATS.UPPERCASE => text.ToUpper(Localization.Culture),
             FORMATS.LOWERCASE => text.ToLower(Localization.Culture),
             // The label shapes Arabic itself, line by line, once it knows where the lines break.
             _ => text,
         };
+        // The splash scene has no game manager, and sets its own fonts.
+        if (GameManager.instance is not null)
+            (label.IsRich ? LanguageFonts.Rich : LanguageFonts.Heavy).Apply(label);
     }
 
     public void OnLanguageCodeChange() => UpdateText();
@@ -66,11 +71,6 @@ public sealed class LocalizationText(
     }
 
     protected override void OnDisable() => Localization.OnLanguageCodeChangeEvent -= OnLanguageCodeChange;
-
-    private static string Raised(string text, Func<int, bool> raises) =>
-        string.Concat(
-            text.Select((letter, index) => raises(index) ? char.ToUpper(letter, Localization.Culture) : letter)
-        );
 
     private void Rebind<T>(ref T setting, T value)
     {

@@ -23,5 +23,5 @@ public static partial class StringExtension
                     : match.Value
         );
 
-    private static char Upper(char letter) => char.ToUpper(letter, CultureInfo.CurrentCulture);
+    private static char Upper(char letter) => char.ToUpper(letter, Localization.Culture);
 }

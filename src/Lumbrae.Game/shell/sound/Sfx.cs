@@ -59,9 +59,11 @@ public sealed partial class Sfx : Component
 
     public void wordFoundReset() => wordFoundIndex = 0;
 
-    public void playSfx(SoundClip clip, float delay = 0, float volume = 1) => playWithSource(clip, audioSfx, delay, volume);
+    public void playSfx(SoundClip clip, float delay = 0, float volume = 1) =>
+        playWithSource(clip, audioSfx, delay, volume);
 
-    public void playMus(SoundClip clip, float delay = 0, float volume = 1) => playWithSource(clip, audioMus, delay, volume);
+    public void playMus(SoundClip clip, float delay = 0, float volume = 1) =>
+        playWithSource(clip, audioMus, delay, volume);
 
     public void playWithSource(SoundClip clip, SoundSource src, float delay, float volume)
     {

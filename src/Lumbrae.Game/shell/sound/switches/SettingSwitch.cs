@@ -20,7 +20,7 @@ public abstract class SettingSwitch(StoredSwitch setting) : Control
         if (IsOn)
             Set(true);
         else
-            comboBox.Switch(0);
+            comboBox.Switch(setting.Value);
     }
 
     protected sealed override void OnClick()
