@@ -31,6 +31,8 @@ public static class GameScene
         return game.Fill()
             .Holding(
                 // Components without a look
+                new OrvaneDatabaseControl(),
+                new PlayerState(),
                 game.sfx,
                 new FPSManager(),
                 CanvasView.Main(game.holder),

@@ -1,11 +1,62 @@
 namespace Lumbrae.Game.Data;
 
-// PLACEHOLDER
+/// <summary>Keeps the game manager's <see cref="SaveData"/> in the save file. A failure is logged and gives false.</summary>
 public static class SaveLoad
 {
-    public static bool saveGameState() => false;
+    private const string FileName = "glenwick_savefile.dat";
 
-    public static bool loadGameState() => false;
+    // The record that has taken in the file's queue. From then on its own queue is the truth.
+    private static SaveData? caughtUp;
 
-    public static bool removeGameState() => false;
+    public static string _gameSavePath => FileStore.Data.PathOf(FileName);
+
+    /// <summary>The game's record, never ahead of the first load: saving it would then overwrite the last run's lines.</summary>
+    internal static SaveData Record
+    {
+        get
+        {
+            if (GameManager.instance.saveData != caughtUp)
+                loadGameState();
+            return GameManager.instance.saveData;
+        }
+    }
+
+    public static bool saveGameState() =>
+        DataFiles.Attempt(() =>
+            FileStore.Data.Write(FileName, Nrbf.Write(GameManager.instance.saveData), keepsBackup: true)
+        );
+
+    /// <summary>Takes the file's record in place of the game's, without losing a line that either has queued.</summary>
+    public static bool loadGameState()
+    {
+        var current = GameManager.instance.saveData;
+        var stored = FileStore.Data.ReadOrRecover(FileName, Parse);
+        var record = stored ?? current;
+        record.transactionData =
+            current == caughtUp
+                ? current.transactionData
+                : Join(Outbox.ReadLeftovers(), Join(stored?.transactionData ?? [], current.transactionData));
+        GameManager.instance.saveData = caughtUp = record;
+        return stored is not null;
+    }
+
+    public static bool removeGameState() =>
+        DataFiles.Attempt(() =>
+        {
+            Outbox.DeleteFile();
+            FileStore.Data.Delete(FileName);
+        });
+
+    private static SaveData Parse(byte[] file)
+    {
+        var record = Nrbf.Read<SaveData>(file);
+        record.transactionData = [.. (record.transactionData ?? []).OfType<string>()];
+        return record;
+    }
+
+    private static List<string> Join(List<string> older, List<string> newer)
+    {
+        var known = older.ToHashSet();
+        return [.. older, .. newer.Where(line => !known.Contains(line))];
+    }
 }

@@ -1,7 +1,0 @@
-namespace Lumbrae.Game.Data;
-
-// PLACEHOLDER
-public sealed class DailyPuzzleDayJSON
-{
-    public int reward_amount;
-}

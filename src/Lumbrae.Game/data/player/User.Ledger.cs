@@ -1,0 +1,145 @@
+using System.Globalization;
+
+namespace Lumbrae.Game.Data;
+
+// Each operation changes a balance and queues a line that tells the server so.
+public static partial class User
+{
+    private static string Timestamp => Clock.UtcNow.ToString("O", CultureInfo.InvariantCulture);
+
+    /// <summary>Earns "coin", "hint" or "wind"; a negative amount spends.</summary>
+    public static void AddTransactionData(TransactionType reason, string name, int amount)
+    {
+        if (ChangeBalance(name, amount) is { } balance)
+            Enqueue(Line(reason, name, amount, balance, id: 0, category: Progress.Frontier / 10 + 1));
+        OrvaneDatabaseControl.instance?.RecordAnalyticsTransactionData(AnalyticsRecord(reason, name, amount));
+    }
+
+    /// <summary>Credits an item that the server held; the line with its id tells the server that it arrived.</summary>
+    public static void AddTransactionData(TransactionType reason, string name, int amount, int id)
+    {
+        if (ChangeBalance(name, amount) is not { } balance)
+            return;
+        if (name == Wind)
+            Log.Info($"Amount : {amount}    UserWind : {balance}");
+        // The server drops the item when it sees the line, so the balance must be on disk first.
+        Preferences.Flush();
+        Enqueue(Line(reason, name, amount, balance, id, category: Progress.Frontier / 10));
+    }
+
+    public static void AddSpinTransactionData(TransactionType reason, string name, int amount)
+    {
+        if (ChangeBalance(name, amount) is not { } balance)
+            return;
+        var line = ReportedLine(reason, name, balance, amount);
+        (line.amount, line.hint, line.wind) = ByResource(name, amount);
+        (line.puzzle, line.category) = (Progress.Frontier % 10, Progress.Frontier / 10);
+        Enqueue(line);
+    }
+
+    /// <summary>For the developer tools: sets the coins to the amount, whatever the name.</summary>
+    public static void RemoveTransactionData(TransactionType reason, string name, int amount)
+    {
+        SetCoins(amount);
+        var line = ReportedLine(reason, name, coins, amount);
+        line.level = Progress.Frontier % 10;
+        Enqueue(line);
+    }
+
+    /// <summary>Tells the server at once of a daily reward, and changes no balance.</summary>
+    public static void AddTransactionDataDaily(string name, int amount)
+    {
+        var progress = Preferences.GetInt(ProgressKey(Localization.LanguageCode));
+        var line = ReportedLine(TransactionType.DAILY, name, coins, amount);
+        (line.level, line.puzzle) = (progress / 10 + 1, progress % 10 + 1);
+        Enqueue(line);
+        if (HasCredentials)
+            SyncTransactionData();
+    }
+
+    /// <summary>Sends the whole queue to the server.</summary>
+    public static void SyncTransactionData()
+    {
+        if (SaveLoad.Record.transactionData.Count > 0)
+            ServerClient.Flush(Outbox.TakeQueue());
+    }
+
+    private static void Enqueue<TLine>(TLine line)
+    {
+        SaveLoad.Record.transactionData.Add(Json.Write(line));
+        SaveLoad.saveGameState();
+    }
+
+    private static TransactionWithIDJson Line(
+        TransactionType reason,
+        string name,
+        int amount,
+        int balance,
+        int id,
+        int category
+    )
+    {
+        var line = new TransactionWithIDJson
+        {
+            id = id,
+            reason = WireName(reason),
+            name = name,
+            timestamp = Timestamp,
+            puzzle = Progress.Frontier % 10,
+            category = category,
+            resource = balance,
+            lang = Localization.LanguageCode,
+        };
+        (line.amount, line.hints, line.winds) = ByResource(name, amount);
+        return line;
+    }
+
+    /// <summary>Reports the change as an analytics event, and starts its line.</summary>
+    private static TransactionJson ReportedLine(TransactionType reason, string name, int balance, int amount)
+    {
+        AnalyticExtension.LogTransaction(reason.ToString(), amount);
+        return new()
+        {
+            reason = WireName(reason),
+            name = name,
+            amount = amount,
+            timestamp = Timestamp,
+            resource = balance,
+            lang = Localization.LanguageCode,
+        };
+    }
+
+    private static OrvaneDatabaseControl.AnalyticsTransactionData AnalyticsRecord(
+        TransactionType reason,
+        string name,
+        int amount
+    )
+    {
+        var change = ByResource(name, amount).Coins;
+        var size = int.CreateSaturating(Math.Abs((long)change));
+        return new()
+        {
+            user_id = user_id,
+            language = Localization.LanguageCode,
+            amount = size,
+            level = Progress.Frontier / 10 + 1,
+            puzzle = Progress.Frontier % 10,
+            resource = coins,
+            amount_type =
+                name != Coin ? null
+                : change < 0 ? "deduct"
+                : "add",
+            reason = WireName(reason),
+            totalEarn = change < 0 ? 0 : size,
+            totalPayment = change < 0 ? size : 0,
+            appVersion = "android " + Device.Facts.AppVersion,
+            wind_booster = user_winds,
+            hints_booster = user_hints,
+        };
+    }
+
+    private static (int Coins, int Hints, int Winds) ByResource(string name, int amount) =>
+        (name == Coin ? amount : 0, name == Hint ? amount : 0, name == Wind ? amount : 0);
+
+    private static string WireName(TransactionType reason) => reason.ToString().ToLowerInvariant();
+}

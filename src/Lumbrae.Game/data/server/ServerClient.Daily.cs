@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Runtime.Serialization;
+
+namespace Lumbrae.Game.Data;
+
+// The daily puzzles' calendar, their days, and the files that keep a pulled day for good.
+public static partial class ServerClient
+{
+    // Days that the disk would not take can still be played in this run.
+    private static readonly Dictionary<string, DailyPuzzleDayJSON> UnwrittenDays = [];
+
+    public static void SaveBinary(DailyPuzzleDayJSON record, string name)
+    {
+        if (DataFiles.Attempt(() => FileStore.Data.Write(name, Nrbf.Write(record))))
+            UnwrittenDays.Remove(name);
+        else
+            UnwrittenDays[name] = record;
+    }
+
+    /// <summary>The cached day; an empty record when there is none that can be read.</summary>
+    public static DailyPuzzleDayJSON LoadBinary(string name)
+    {
+        if ((UnwrittenDays.GetValueOrDefault(name) ?? ReadDay(name)) is not { IsWellFormed: true } day)
+            return new();
+        if (Log.Enabled)
+            Log.Info("Out : " + Json.WriteReadable(day));
+        return day;
+    }
+
+    private static DailyPuzzleDayJSON? ReadDay(string name)
+    {
+        try
+        {
+            return FileStore.Data.Exists(name) ? Nrbf.Read<DailyPuzzleDayJSON>(FileStore.Data.Read(name)) : null;
+        }
+        catch (Exception error) when (error is SerializationException || FileStore.IsFailure(error))
+        {
+            Log.Error(error.Message);
+            return null;
+        }
+    }
+
+    private static void OnCalendar(ServerReply? reply)
+    {
+        if (reply?.Read<DailyPuzzleDay[]>() is not { } days || Array.Exists(days, day => day is null))
+        {
+            GiveUpWaiting("Calendar", reply);
+            return;
+        }
+        Log.Info($"Get Daily Puzzle Calendar finished at {Clock.Time} - {reply.ForLog}");
+        User.calendar = days;
+        Game.mainMenu.Active = false;
+        Header.instance.ChangeState(Header.MenuState.DailyLevel);
+        Game.PopulateDailyPuzzleLevelScreen();
+        Game.HideLoadingScreen();
+    }
+
+    private static void OnDay(ServerReply? reply)
+    {
+        if (reply?.Read<DailyPuzzleDayJSON>() is not { } day || (reply.Text != "{}" && !NamesAFile(day)))
+        {
+            GiveUpWaiting("Day", reply);
+            return;
+        }
+        Log.Info($"Get Daily Puzzle Day finished at {Clock.Time} - {reply.ForLog}");
+        if (reply.Text == "{}")
+        {
+            MessageDialog.instance.Tell("DAILY_PUZZLE", "DAILY_PUZZLE_NOT_FOUND", "CANCEL");
+        }
+        else
+        {
+            var name = $"{day.date}-{day.language}";
+            SaveBinary(day, name);
+            Game.PopulateDailyPuzzleSelectScreen(name);
+        }
+        Game.HideLoadingScreen();
+    }
+
+    /// <summary>The server's words become a file's name, so only a real date and one of our languages will do.</summary>
+    private static bool NamesAFile(DailyPuzzleDayJSON day) =>
+        DateOnly.TryParseExact(day.date, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out _)
+        && Localization.Languages.Exists(language => language.LanguageCode == day.language);
+
+    private static void GiveUpWaiting(string what, ServerReply? reply)
+    {
+        if (reply is not null)
+            Log.Warning($"Get Daily Puzzle {what} failed at {Clock.Time} - {reply.ForLog}");
+        Game.loadingScreen.Cancel();
+        Game.busyIndicator.hide(giveItARest: false, null);
+    }
+}

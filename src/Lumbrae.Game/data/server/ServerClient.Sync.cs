@@ -1,0 +1,94 @@
+namespace Lumbrae.Game.Data;
+
+// Transaction lines go up, and credits come down.
+public static partial class ServerClient
+{
+    // Among the preferences, so that an id and the coins it brought reach the disk together.
+    private const string CreditedIdsKey = "credited_ids";
+
+    public static int serverDay;
+
+    public static void PostRequestSync(string json) => Post(SERVER_URL_SYNC, json, OnFlushed);
+
+    internal static void Flush(List<string> lines)
+    {
+        var body = $"{{\"transactions\": [{string.Join(',', lines)}]}}";
+        Log.Info("Transaction Data: " + body);
+        Post(
+            SERVER_URL_SYNC,
+            body,
+            reply =>
+            {
+                Outbox.Settle(lines, sendAgain: reply is null or { Status: 401 or 429 or >= 500 });
+                OnFlushed(reply);
+            }
+        );
+    }
+
+    private static void OnFlushed(ServerReply? reply)
+    {
+        if (reply is { IsSuccess: true })
+        {
+            Log.Info($"Post Sync Finished at {Clock.Time} - {reply.ForLog} with Code: {reply.Status}");
+            if (reply.Read<LoginResources>() is { } balance)
+                OnFlushAccepted(balance);
+        }
+        else
+        {
+            Log.Info("Sync error!");
+            if (reply is not null)
+                Game.AddLog(reply.Report);
+        }
+        Log.Info("POST SYNC FINISHED");
+        Game.isSyncing = false;
+    }
+
+    private static void OnFlushAccepted(LoginResources balance)
+    {
+        Log.Info($"JSON {balance.amount}");
+        if (Game.dailyRewardIsBeingGiven)
+        {
+            Preferences.SetInt("last_login_streak", 0);
+            Preferences.SetInt("last_login_day", serverDay);
+            Log.Info($"last_login_day{serverDay}");
+            Log.Info("DailyRewardedIsBegin and Set : ");
+        }
+        Game.HideLoadingScreen();
+    }
+
+    private static void OnCredits(ServerReply? reply)
+    {
+        if (reply is null)
+            return;
+        if (reply.IsSuccess && Log.Enabled)
+            Log.Info("--------Get Sync Finished! : " + reply.ForLog);
+        if (reply.Read<List<SyncData>>() is { } items && items.TrueForAll(item => item is not null))
+        {
+            Credit(items);
+        }
+        else if (!reply.IsSuccess || reply.Text.Length > 0)
+        {
+            Log.Info("Get Sync Failed. Code = " + reply.Report);
+            Game.AddLog(reply.Report);
+        }
+    }
+
+    private static void Credit(List<SyncData> items)
+    {
+        var credited = Preferences
+            .GetString(CreditedIdsKey)
+            .Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .ToHashSet();
+        long sum = 0;
+        foreach (var item in items)
+        {
+            if (item is not { resource: User.Coin, amount: > 0 } || !credited.Add(Digits.Of(item.id)))
+                continue;
+            Preferences.SetString(CreditedIdsKey, string.Join(',', credited));
+            User.AddTransactionData(User.TransactionType.PURCHASE, User.Coin, item.amount, item.id);
+            sum += item.amount;
+        }
+        if (sum > 0)
+            Game.ShowJustTheCoinAnimation(int.CreateSaturating(sum));
+    }
+}

@@ -1,0 +1,22 @@
+namespace Lumbrae.Game.Data;
+
+/// <summary>A reply whose text reaches a log only with its secrets masked.</summary>
+internal sealed class ServerReply(HttpReply reply)
+{
+    public int Status => reply.Status;
+    public bool IsSuccess => reply.IsSuccess;
+
+    /// <summary>The text as it came. Log <see cref="ForLog"/> instead.</summary>
+    public string Text => reply.Text;
+
+    public string ForLog => field ??= LogText.Of(Text);
+
+    /// <summary>The status, and the text on the next line.</summary>
+    public string Report => $"{Status}\n{ForLog}";
+
+    public static ServerReply? Of(HttpCall call) => call.Reply is null ? null : new(call.Reply);
+
+    /// <summary>Null for a failure and for a malformed success alike.</summary>
+    public T? Read<T>()
+        where T : class => IsSuccess ? Json.TryRead<T>(Text) : null;
+}
