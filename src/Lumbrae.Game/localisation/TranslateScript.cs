@@ -19,6 +19,8 @@ public sealed class TranslateScript : Component
 
     public void DailyButtonText(DateTime date) { }
 
+    public void ChangeDailyTMPFormat(DailyPuzzleItem dailyPuzzleItem, int index, bool enable) { }
+
     public void SpinText() { }
 
     public void SpinButtons(string text) { }

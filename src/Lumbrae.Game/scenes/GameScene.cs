@@ -15,6 +15,7 @@ public static class GameScene
             header.bgImage = Ui.Backdrop(Assets.Sprite("Backgrounds/rio-de-janeiro")),
             // Menus
             MainMenuView.Build(game, header),
+            DailyView.Build(game),
             // The board, and the header over it
             game.boardTessel,
             HeaderView.Build(header, game),

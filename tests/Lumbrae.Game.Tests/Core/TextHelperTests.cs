@@ -59,4 +59,18 @@ public class TextHelperTests
         Assert.Equal([0], Util.toByteArray(new BitArray(0)));
         Assert.Equal([7, -1], Util.toIntArray([.. Util.toByteArray([7, -1]), 9]));
     }
+
+    [Fact]
+    public void Copies_by_json_and_by_cloning_share_nothing_with_their_source()
+    {
+        DailyWord[] words = [new() { w = "SEA", extra = true }];
+
+        var json = JsonHelper.ToJson(words);
+        var (read, clone) = (JsonHelper.FromJson<DailyWord>(json)![0], words.DeepClone()[0]);
+        words[0].w = "SKY";
+
+        Assert.Equal("""{"Items":[{"w":"SEA","extra":true}]}""", json);
+        Assert.Equal(("SEA", "SEA"), (read.w, clone.w));
+        Assert.Throws<ArgumentException>("source", () => new Node().DeepClone());
+    }
 }

@@ -14,5 +14,7 @@ public sealed class BoardTessel : Component
         string catName
     ) { }
 
+    public void toDailyPuzzle(Ivec2 size, List<string> words, List<string> extraWords, string title) { }
+
     public void Leave() { }
 }
