@@ -11,6 +11,7 @@ public sealed class DailyPuzzleItem : Component
     public Label puzzleText = null!;
     public Label topicText = null!;
     public Graphic checkImage = null!;
+    public Graphic playImage = null!;
     public Graphic lockImage = null!;
     public Graphic lockPanelImage = null!;
 
@@ -25,6 +26,7 @@ public sealed class DailyPuzzleItem : Component
         topicText.Text = puzzle.the_word ?? "";
         puzzleButton.Interactable = isOpen;
         checkImage.Node.Active = puzzleNo < current;
+        playImage.Node.Active = puzzleNo == current;
         lockImage.Node.Active = lockPanelImage.Node.Active = !isOpen;
 
         var preview = string.Concat(puzzle.Words(extra: false)).PadRight(letters.Count);

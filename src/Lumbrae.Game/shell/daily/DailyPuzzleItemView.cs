@@ -13,12 +13,12 @@ public static class DailyPuzzleItemView
             topicText = Ui.Text("", 46, Color.White).Fill(left: 28, right: 28),
             letters = [.. Enumerable.Range(0, Side * Side).Select(_ => Tile(hue))],
             checkImage = DailyView.Check(),
-            lockPanelImage = new Box { Color = Palette.Ink.WithAlpha(0.55f), Radius = 36 }
+            lockPanelImage = new Box { Color = Palette.Disabled.WithAlpha(0.6f), Radius = 36 }
                 .Named("Locked")
                 .Fill(bottom: -ButtonLook.Lip),
-            lockImage = Ui.Plate().Sized(210).Holding(Ui.Icon("lock", 124)),
+            lockImage = DailyView.Seal("lock", Palette.Muted, 210),
+            playImage = DailyView.Seal("play", Palette.Go, 210),
         };
-        item.lockImage.Color = Palette.Ink;
         item.puzzleButton = Ui.Tile(
             hue,
             item.OnDailyPuzzleButtonClicked,
@@ -36,6 +36,7 @@ public static class DailyPuzzleItemView
                 .Holding(item.topicText),
             item.lockPanelImage,
             item.lockImage,
+            item.playImage,
             item.checkImage
         );
         item.puzzleButton.With(item).Look().GreysOut = false;

@@ -25,18 +25,21 @@ public static class DailyView
     }
 
     /// <summary>The green tick on the corner of a finished card.</summary>
-    internal static Box Check() =>
+    internal static Box Check() => Seal("check", Palette.Go, 132).At(Anchor.TopRight, -42, -42);
+
+    /// <summary>A rimmed disc that tells a card's state.</summary>
+    internal static Box Seal(string icon, Color color, float size) =>
         new Box
         {
-            Color = Palette.Go,
+            Color = color,
             Radius = Box.Round,
             BorderColor = Palette.Paper,
             BorderWidth = 10,
+            Shadow = new(Palette.Shade.WithAlpha(0.25f), Drop: 8),
         }
-            .Named("Done")
-            .Sized(132)
-            .At(Anchor.TopRight, -42, -42)
-            .Holding(Ui.Icon("check", 80));
+            .Named(icon + " seal")
+            .Sized(size)
+            .Holding(Ui.Icon(icon, size * 0.56f));
 
     private static Node Cards(string name, out GridLayout grid)
     {

@@ -119,7 +119,7 @@ public sealed partial class GameManager
     {
         var view = grid.Node.GetAbove<ScrollView>()!;
         view.NormalizedPosition = Anchor.TopLeft;
-        if (cell is not null)
+        if (cell is not null && !Util.contains(view.Node, cell.Node))
             view.Reveal(cell.Node);
     }
 
