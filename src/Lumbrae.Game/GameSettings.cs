@@ -21,6 +21,7 @@ public sealed record GameSettings
     public string AnalyticsServer { get; init; } = "";
     public string AnalyticsUser { get; init; } = "";
 
+    public AdSettings Ads { get; init; } = new();
     public LinkSettings Links { get; init; } = new();
 
     /// <summary>The values that the remote configuration answers with.</summary>
@@ -47,4 +48,13 @@ public sealed record LinkSettings
 
     /// <summary>Where a shared message sends its reader; the channel is added as the query key "pid".</summary>
     public string Install { get; init; } = "";
+}
+
+/// <summary>What the ad network knows the game and its ad places by.</summary>
+public sealed record AdSettings
+{
+    public string ApplicationId { get; init; } = "";
+    public string InterstitialUnit { get; init; } = "";
+    public string RewardedUnit { get; init; } = "";
+    public string BannerUnit { get; init; } = "";
 }

@@ -5,6 +5,7 @@ public sealed record OutsideServices
 {
     public static OutsideServices Current { get; internal set; } = null!;
 
+    public required IAdNetwork Ads { get; init; }
     public required IServiceDependencies Dependencies { get; init; }
     public required IRemoteConfig RemoteConfig { get; init; }
     public required IPushMessaging Push { get; init; }

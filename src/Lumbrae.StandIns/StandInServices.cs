@@ -5,10 +5,13 @@ public sealed class StandInServices(GameSettings settings)
 {
     public GameSettings Settings => settings;
 
+    public LocalAds Ads { get; init; } = new();
+
     /// <summary>The stand-ins as the game sees them.</summary>
     public OutsideServices Services =>
         new()
         {
+            Ads = Ads,
             Dependencies = new LocalDependencies(),
             RemoteConfig = new LocalRemoteConfig(settings.RemoteConfig),
             Push = new LocalPush(),

@@ -29,6 +29,12 @@ public sealed partial class TestGame : Driver
     public GameSettings Settings { get; set; } = new();
     public StandInServices StandIns { get; private set; } = null!;
 
+    /// <summary>No interstitial loads unless a test asks for them, so none interrupts a level's end.</summary>
+    public LocalAds Ads { get; } = new() { Unavailable = { AdFormat.Interstitial } };
+
+    /// <summary>Lets a test put a service of its own in a stand-in's place, from the next start on.</summary>
+    public Func<OutsideServices, OutsideServices> ChangeServices { get; set; } = services => services;
+
     /// <summary>The sounds that were started unmuted since the last start, by name.</summary>
     public List<string> Sounds { get; } = [];
 
@@ -136,8 +142,8 @@ public sealed partial class TestGame : Driver
     {
         Sounds.Clear();
         App.Mixer.Started += source => Sounds.AddRange(source.Muted ? [] : [source.Clip!.Name]);
-        StandIns = new StandInServices(Settings);
-        LumbraeGame.Launch(Settings, StandIns.Services, skipsSplash: !splash);
+        StandIns = new StandInServices(Settings) { Ads = Ads };
+        LumbraeGame.Launch(Settings, ChangeServices(StandIns.Services), skipsSplash: !splash);
         Advance(splash ? FrameSeconds : 2.6f);
     }
 }

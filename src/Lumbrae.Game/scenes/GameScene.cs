@@ -23,6 +23,8 @@ public static class GameScene
             game.animatedCoinScreen,
             // Windows
             MessageDialogView.Build(game),
+            SpinWheelView.Build(),
+            DailyHintView.Build(),
             // Over everything
             game.busyIndicator = BusyView.Indicator(),
             game.loadingScreen = BusyView.Screen()
@@ -34,6 +36,7 @@ public static class GameScene
                 // Components without a look
                 new OrvaneDatabaseControl(),
                 new PlayerState(),
+                new KochavaAttributionHandler(),
                 game.sfx,
                 new FPSManager(),
                 CanvasView.Main(game.holder),

@@ -37,7 +37,7 @@ public static partial class Ui
 
     /// <summary>Binds a label to a key; an empty key binds nothing.</summary>
     public static Label Keyed(this Label label, string key) =>
-        key.Length == 0 ? label : label.With(new LocalizationText { Key = key });
+        key.Length == 0 ? label : label.With(new LocalizationText(key));
 
     /// <summary>White with a shadow, to stand on a picture or a coloured face.</summary>
     public static Label Lit(this Label label)

@@ -1,32 +1,29 @@
 namespace Lumbrae.Game.Services;
 
-// PLACEHOLDER
-public sealed class AdsManager
+/// <summary>Loads, paces and shows every ad of the game, and pays for watched videos. One file per kind of ad.</summary>
+public sealed partial class AdsManager
 {
-    public static AdsManager instance = new();
-    public delegate void OnHandleRewardAds();
-    public delegate void OnInterstitialCloseDelegate();
-    public OnHandleRewardAds? onHandleRewardAds;
-    public OnInterstitialCloseDelegate? onInterstitialCloseDelegate;
-    public bool interstitialShowing,
-        isVideoRewarded,
-        isClosedRewarded;
+    public static AdsManager instance = null!;
 
-    public static int CalculateBannerHeight() => 150;
+    /// <summary>An ad was on screen since the last pause, so no back-to-game ad should follow.</summary>
+    public bool interstitialShowing;
 
-    public void ShowInterstitial() => onInterstitialCloseDelegate?.Invoke();
+    private readonly string activeInterstitialId = GameSettings.Current.Ads.InterstitialUnit;
+    private readonly string activeRewardedId = GameSettings.Current.Ads.RewardedUnit;
+    private readonly string activeBannerId = GameSettings.Current.Ads.BannerUnit;
 
-    public void Init() { }
+    public void Start()
+    {
+        instance ??= this;
+        tryCountForRewarded = 0;
+    }
 
-    public void ShowBannerAd() { }
-
-    public void HideBannerAd() { }
-
-    public void DestroyBannerAd() { }
-
-    public void ShowRewardedVideo() { }
-
-    public void VideoRewards() { }
-
-    public void RequestRewardedVideo() { }
+    public void Init()
+    {
+        AdSlot.StartNetwork();
+        RequestRewardedVideo();
+        RequestInterstitial();
+        RequestInterstitialAfterGame();
+        RequestBanner();
+    }
 }

@@ -40,7 +40,7 @@ public sealed partial class Header
         AskForRatingIfDue();
         TranslateScript.instance.PlayButtonText();
         Game.spinButton.Node.Active = Game.IsWheelOffered;
-        if (Game.selectedLevel >= FirstSpinLevel && Preferences.GetInt("FirstDailySpinShown") == 0)
+        if (Game.selectedLevel >= FirstSpinLevel && !SpinRecord.Introduced)
             StartRoutine(DailySpinWindow.instance.SpinDaily());
         ThemeScene.instance.NotificationCount();
         this.ScaleTo(1, 0.1f);

@@ -3,7 +3,7 @@ namespace Lumbrae.Game.Shell;
 public sealed partial class GameManager
 {
     /// <summary>The wheel has been introduced, and the server that it needs can be reached.</summary>
-    public bool IsWheelOffered => isOnline && Preferences.GetInt("FirstDailySpinShown") == 1;
+    public bool IsWheelOffered => isOnline && SpinRecord.Introduced;
 
     public void ShowStoredBackground()
     {

@@ -18,6 +18,7 @@ public static class MainMenuView
                 .Scaled(0),
             Ui.Row(
                     spacing: 60,
+                    SpinWheelView.Glow(out var glow),
                     game.dailyPuzzleButton = DailyButtonView.Build(
                         game.OnDailyPuzzleButtonClicked,
                         DiscSize,
@@ -25,7 +26,7 @@ public static class MainMenuView
                         out game.dailyMonthText
                     ),
                     Ui.Disc("map", Palette.Teal, header.MapButtonClicked, DiscSize).Named("Map"),
-                    game.spinButton = WheelButton(DiscSize),
+                    game.spinButton = WheelButton(DiscSize).With(glow),
                     game.themeButton = Ui.Disc("theme", Palette.Sky, header.ThemeButtonClicked, DiscSize)
                         .Named("Themes")
                 )

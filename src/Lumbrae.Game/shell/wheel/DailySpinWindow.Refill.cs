@@ -1,0 +1,100 @@
+namespace Lumbrae.Game.Shell;
+
+// The wait for new spins. It is measured by the server's clock, which the player cannot set.
+public sealed partial class DailySpinWindow
+{
+    private const int SpinsPerRefill = 5;
+    private const int DebugRefillDelay = 250;
+
+    /// <summary>The seconds until the refill.</summary>
+    public int time_left_spin;
+
+    /// <summary>The countdown has been started in this run.</summary>
+    private bool justOneTime;
+
+    /// <summary>The server time that the countdown was last set by.</summary>
+    private int countedFrom;
+
+    private static bool CanCount => ServerClient.serverCheckTimeFinished && SpinRecord.Introduced;
+
+    /// <summary>The first refill ever, which introduces the wheel.</summary>
+    public IEnumerator<Wait> SpinDaily()
+    {
+        yield return Wait.Seconds(1.1f);
+        ShowDailyHintCoroutine();
+    }
+
+    /// <summary>Sets the countdown by the stored refill time, and starts it unless it runs already.</summary>
+    public void StartCountdown()
+    {
+        User.spin_epoch_end = SpinRecord.RefillTime;
+        Recount();
+        if (!justOneTime)
+            Tick();
+    }
+
+    /// <summary>While there are no spins, the free button shows how long the wait is.</summary>
+    public void ShowCountdown()
+    {
+        if (CanCount && spinCount <= 0)
+            WriteTimeLeft();
+    }
+
+    /// <summary>Refills the spins.</summary>
+    public void ShowDailyHintCoroutine()
+    {
+        var isFirst = !SpinRecord.Introduced;
+        GameManager.instance.dailyRewardIsBeingGiven = true;
+        SpinRecord.SpinsLeft = spinCount = SpinsPerRefill;
+        SpinRecord.FreeSpinUsed = false;
+        Preferences.SetInt("AdSpin", 0);
+        ShowButtons();
+        OfferVideo();
+        SpinWheel.instance.Say("DAILYSPININFO");
+        if (Header.instance.menuState != Header.MenuState.Game)
+            GameManager.instance.spinButton.Node.Active = true;
+        WindowMotion.PopIn(this);
+        if (isFirst)
+            SpinWheel.instance.ShowWheel();
+        TranslateScript.instance.DailyHintWindowToArabic();
+        SpinRecord.Introduced = true;
+    }
+
+    private void Tick()
+    {
+        justOneTime = true;
+        CallLater(1, Tick);
+        if (!CanCount)
+            return;
+        if (spinCount > 0)
+        {
+            TranslateScript.instance.SpinButtons("Spin");
+            return;
+        }
+
+        // The window opens on an old server time, or on none; the fresh one arrives a moment later.
+        if (countedFrom != User.server_time)
+            Recount();
+        if (time_left_spin <= 0)
+            ShowDailyHintCoroutine();
+        else
+            time_left_spin--;
+        WriteTimeLeft();
+    }
+
+    private void ScheduleRefill()
+    {
+        var delay = GameManager.instance.debugMode ? DebugRefillDelay : FirebaseRemoteManage.AddEndTimeToSpin();
+        SpinRecord.RefillTime = User.spin_epoch_end = User.server_time + delay;
+        Recount();
+    }
+
+    private void Recount()
+    {
+        countedFrom = User.server_time;
+        time_left_spin = User.spin_epoch_end - countedFrom;
+    }
+
+    private void WriteTimeLeft() =>
+        btnFreeSpin.Label().Text = GameManager.instance.ConvertEpochToString(time_left_spin);
+}
