@@ -11,6 +11,14 @@ public sealed class TranslateScript : Component
 
     public void PlayButtonText() { }
 
+    public void TranslateToArabic(PuzzleItem puzzleItem, int i) => puzzleItem.puzzleText.Text = $"{i + 1}";
+
+    public IEnumerator<Wait> LevelName(LevelItem levelItem, int index)
+    {
+        levelItem.textMeshText.Text = $"{Localization.GetText("LEVEL")} {levelItem.levelNo + 1}";
+        yield break;
+    }
+
     public void LoadingText() { }
 
     public void MenuPanelText() { }

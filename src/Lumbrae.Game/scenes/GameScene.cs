@@ -12,15 +12,20 @@ public static class GameScene
 
         game.holder = Ui.Layer(
             "Holder",
-            header.bgImage = Ui.Backdrop(Assets.Sprite("Backgrounds/rio-de-janeiro")),
+            header.bgImage = Ui.Backdrop(),
+            WeatherView.Build(),
             // Menus
             MainMenuView.Build(game, header),
             DailyView.Build(game),
+            LevelMapView.Build(game),
             // The board, and the header over it
             game.boardTessel,
             HeaderView.Build(header, game),
             // Full screens
-            game.animatedCoinScreen,
+            ThemesView.Build(game),
+            LevelCompleteView.Build(),
+            game.animeGameEnd = ConfettiView.Build(),
+            game.animatedCoinScreen = AnimatedCoinView.Build(),
             // Windows
             MessageDialogView.Build(game),
             SpinWheelView.Build(),

@@ -8,6 +8,10 @@ public sealed partial class GameManager
     /// <summary>The text of the developer overlay.</summary>
     public Label DBText = new();
 
+    // Where a developer could read the round's words. No screen shows them.
+    public Label devWordsText = new();
+    public Label devExtraWordsText = new();
+
     public void AddLog(string text)
     {
         Log.Info(text);

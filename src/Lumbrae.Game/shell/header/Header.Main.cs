@@ -31,9 +31,7 @@ public sealed partial class Header
         Game.selectedCountryNo = Progress.Country;
         Game.ShowStoredBackground();
         if (ThemeScene.instance.proThemeisActive)
-            ParticlesManager.instance.PlayParticle(
-                Preferences.GetInt("BackgroundSelected_" + Localization.LanguageCode)
-            );
+            ParticlesManager.instance.PlaySelected();
         Game.ShowDailyPuzzleDate(Clock.LocalNow);
         Game.selectedDailyPuzzleDate = "";
 

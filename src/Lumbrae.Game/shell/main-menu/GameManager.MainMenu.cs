@@ -7,7 +7,7 @@ public sealed partial class GameManager
 
     public void ShowStoredBackground()
     {
-        ThemeScene.instance.proThemeisActive = Preferences.GetInt("ProThemeisActive_" + Localization.LanguageCode) == 1;
+        ThemeScene.instance.proThemeisActive = Backgrounds.SelectionIsPro;
         SetBackground();
     }
 }

@@ -1,9 +1,33 @@
 namespace Lumbrae.Game.Shell;
 
-// PLACEHOLDER
 public sealed partial class GameManager
 {
-    public void SetBackground() { }
+    // One entry per interface theme, of which there is one so far.
+    public Sprite[] menuButtonSprites = [Icons.Get("menu")];
+    public Sprite[] levelBoxSprites = [Icons.Get("tile-shine")];
+    public Sprite[] puzzleBoxSprites = [Icons.Get("tile-shine")];
+    public Sprite[] extraWordsButtonSprites = [Icons.Get("star")];
+    public Sprite[] extraWordsButtonTapSprites = [Icons.Get("glow")];
 
-    public void ChangeTheme(int theme) { }
+    private int interfaceTheme;
+
+    public Sprite LevelBox => levelBoxSprites[interfaceTheme];
+    public Sprite PuzzleBox => puzzleBoxSprites[interfaceTheme];
+
+    /// <summary>Shows the chosen place behind the menus and on the level-complete screen.</summary>
+    public void SetBackground() =>
+        Header.instance.bgImage.Sprite = LevelCompleteScene.instance.background.Sprite = Backgrounds.Selected.Picture;
+
+    /// <summary>Applies an interface theme; one that does not exist gives the first.</summary>
+    public void ChangeTheme(int theme)
+    {
+        interfaceTheme = theme >= 0 && theme < menuButtonSprites.Length ? theme : 0;
+        Header.instance.menuImage.Sprite = menuButtonSprites[interfaceTheme];
+        var language = Localization.LanguageCode;
+        logo.Sprite = Icons.Logo(
+            language is LanguageCodes.Arabic or LanguageCodes.Turkish or LanguageCodes.Portuguese
+                ? language
+                : LanguageCodes.English
+        );
+    }
 }
