@@ -7,6 +7,6 @@ public static class LumbraeGame
     {
         GameSettings.Current = settings;
         OutsideServices.Current = services;
-        App.Current.Stage.Show(GameScene.Scene);
+        App.Current.Stage.Show(skipsSplash ? GameScene.Scene : SplashScene.Scene);
     }
 }

@@ -25,8 +25,11 @@ public readonly record struct LanguageFonts(Font? Arabic, Font? Russian, Font? O
         };
         if (font is null)
             return;
-        // The lighter face is for running text alone: titles and buttons stay heavy in every language.
+        // Running text stays light, and titles and buttons stay heavy, in every language.
         foreach (var label in labels)
-            label.Font = font == Fonts.Body && !label.IsRich ? Fonts.Title : font;
+            label.Font =
+                font != Fonts.Title && font != Fonts.Body ? font
+                : label.IsRich ? Fonts.Body
+                : Fonts.Title;
     }
 }

@@ -79,6 +79,9 @@ public static partial class Localization
         return text;
     }
 
+    /// <summary>A language's name in that language, so that players can find theirs from any other.</summary>
+    public static string NameOf(string code) => Config.GetLanguage(code)?.Name ?? code;
+
     public static void RefreshLocalizationData() => localizationData = RequireTable(LanguageCode);
 
     public static string GetCachedLocalizationDataFilePath(string code) => FileStore.Data.PathOf(code + ".json");

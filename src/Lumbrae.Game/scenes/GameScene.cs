@@ -26,7 +26,10 @@ public static class GameScene
             LevelCompleteView.Build(),
             game.animeGameEnd = ConfettiView.Build(),
             game.animatedCoinScreen = AnimatedCoinView.Build(),
+            MenuView.Build(header),
             // Windows
+            LanguageView.Build(),
+            header.ratingWindow = RatingView.Build(),
             MessageDialogView.Build(game),
             SpinWheelView.Build(),
             DailyHintView.Build(),
@@ -43,6 +46,10 @@ public static class GameScene
                 new PlayerState(),
                 new KochavaAttributionHandler(),
                 game.sfx,
+                new HapticManager(),
+                new AudioManager(),
+                new TranslateScript(),
+                new MainMenuScript(game.spinButton.Node, game.themeButton.Node),
                 new FPSManager(),
                 CanvasView.Main(game.holder),
                 CanvasView.Near()

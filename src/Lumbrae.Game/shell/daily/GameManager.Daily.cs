@@ -33,7 +33,10 @@ public sealed partial class GameManager
             return "-";
         }
         var name = Localization.GetText(MonthKey(number));
-        return acronym && Localization.LanguageCode != LanguageCodes.Turkish ? name[..Math.Min(3, name.Length)] : name;
+        // Azerbaijani June and July differ only in their fourth and last letter.
+        var staysWhole =
+            (Localization.LanguageCode, number) is (LanguageCodes.Turkish, _) or (LanguageCodes.Azerbaijani, 6 or 7);
+        return acronym && !staysWhole ? name[..Math.Min(3, name.Length)] : name;
     }
 
     public void ShowDailyPuzzleDate(DateTime date) => TranslateScript.instance.DailyButtonText(date);

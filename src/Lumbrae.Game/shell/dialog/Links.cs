@@ -7,7 +7,17 @@ public static class Links
     {
         var opened = Device.Open(address);
         if (!opened && tellsFailure)
-            MessageDialog.instance.Tell("OOPS!", "LINK_NOT_SET", "OK");
+            TellNotSet();
         return opened;
     }
+
+    /// <summary>For a setting that is only a piece of an address: false, with the same notice, when it is not set.</summary>
+    public static bool Require(string setting)
+    {
+        if (setting.Length == 0)
+            TellNotSet();
+        return setting.Length > 0;
+    }
+
+    private static void TellNotSet() => MessageDialog.instance.Tell("OOPS!", "LINK_NOT_SET", "OK");
 }

@@ -32,9 +32,9 @@ public sealed partial class Header : Component
 
     /// <summary>The side menu is open.</summary>
     public bool menuOpen;
-    public Node menuPanel = new();
+    public Node menuPanel = null!;
     public Image menuImage = null!;
-    public Node closeMenuPanel = new();
+    public Node closeMenuPanel = null!;
     public Node headerTextBackground = null!;
     public Graphic headerMaskImage = null!;
     public Label headerText = null!;
@@ -46,7 +46,7 @@ public sealed partial class Header : Component
     public Label miniDailyDayText = null!;
     public Label miniDailyMonthText = null!;
     public Button fbConnectButton = null!;
-    public RatingWindow ratingWindow = new();
+    public RatingWindow ratingWindow = null!;
 
     public bool IsOnBoard => menuState is MenuState.Game or MenuState.DailyGame;
 

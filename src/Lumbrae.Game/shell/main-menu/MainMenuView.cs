@@ -8,7 +8,7 @@ public static class MainMenuView
         game.mainMenu = Ui.Layer(
             "MainMenu",
             CloudsView.Build(),
-            game.logo = new Image().Named("Logo").Sized(1100, 340).At(Anchor.Top, 0, -560),
+            game.logo = Logo(),
             game.loader = Ui.Row(spacing: 24, Ui.Icon("spinner", 90), Ui.Text("", 64).Lit().Sized(420, 90))
                 .At(Anchor.Bottom, 0, 610)
                 .Node,
@@ -37,6 +37,12 @@ public static class MainMenuView
                     .At(Anchor.TopLeft, 360, -100)
                     .Scaled(0)
         );
+
+    public static Image Logo(Sprite? sprite = null) =>
+        new Image { Sprite = sprite }
+            .Named("Logo")
+            .Sized(1100, 340)
+            .At(Anchor.Top, 0, -560);
 
     public static Button WheelButton(float size) =>
         Ui.Raised(

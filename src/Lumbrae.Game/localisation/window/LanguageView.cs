@@ -1,0 +1,52 @@
+namespace Lumbrae.Game.Localisation;
+
+public static class LanguageView
+{
+    private static readonly Dictionary<string, string> Emblems = new()
+    {
+        [LanguageCodes.English] = "EN",
+        [LanguageCodes.Turkish] = "TR",
+        [LanguageCodes.Portuguese] = "PT",
+        [LanguageCodes.Azerbaijani] = "AZ",
+        [LanguageCodes.Russian] = "RU",
+        [LanguageCodes.Arabic] = "AR",
+    };
+
+    public static LanguageWindow Build()
+    {
+        var window = new LanguageWindow();
+        var buttons = LanguageWindow.CodesByIndex.Select(
+            (code, index) => code is null ? null : Choice(window, code, index)
+        );
+        window.LanguagePanel = Ui.Window(
+                "LANGUAGE",
+                width: 900,
+                height: 1240,
+                window.HideLanguage,
+                Ui.Column(spacing: 22, buttons.OfType<Button>()).Fill(top: Ui.WindowTop, bottom: 50)
+            )
+            .Named("LanguagePanel")
+            .Inactive();
+        return window.Fill().Holding(window.LanguagePanel);
+    }
+
+    private static Button Choice(LanguageWindow window, string code, int index)
+    {
+        var emblem = new Box { Color = Color.White, Radius = Box.Round }
+            .Sized(104)
+            .At(Anchor.Left, x: 80)
+            .Holding(Ui.Text(Emblems[code], 44, Palette.Lines[index].Darker(0.15f)).Fill());
+        var name = Ui.Text("", 60).Aligned(Anchor.Left).Fill(left: 166, right: 140);
+        var tick = new Box { Color = Palette.Go, Radius = Box.Round }
+            .Named("Tick")
+            .Sized(84)
+            .At(Anchor.Right, x: -76)
+            .Holding(Ui.Icon("check", 52));
+        window.langTextes[code] = name;
+        window.icons[code] = tick.Node;
+        return Ui.Tile(Palette.Well, () => window.SelectLanguage(index), emblem, name, tick)
+            .Named(code)
+            .Sized(780, 158)
+            .With(new LanguageItem(emblem));
+    }
+}

@@ -1,0 +1,75 @@
+using static System.FormattableString;
+
+namespace Lumbrae.Game.Shell;
+
+public sealed partial class MenuPanel
+{
+    private const string AppName = "Lumbrae";
+
+    private static LinkSettings Addresses => GameSettings.Current.Links;
+
+    public void PrivacyPolicyButtonClicked() => Links.Open(Addresses.PrivacyPage);
+
+    /// <summary>On the board, the same button leads back instead.</summary>
+    public void ContactButtonClicked()
+    {
+        if (IsOnBoard)
+            Header.instance.BackButtonClicked();
+        else if (Links.Require(Addresses.SupportMail))
+            OpenMail(Addresses.SupportMail, Invariant($"{AppName} #{User.user_id}"), SupportMailBody(Device.Facts));
+    }
+
+    public void WhatsappButtonClicked() =>
+        Share(
+            "Whatsapp",
+            link =>
+                SharingManager.ShareOnWhatsApp(
+                    Localization.GetText("WHATSAPP_SUBJECT_BRAMBLE"),
+                    Localization.GetText("WHATSAPP_BODY_BRAMBLE", link)
+                )
+        );
+
+    public void TwitterButtonClicked() =>
+        Share(
+            "SocialTwitter",
+            link =>
+                SharingManager.ShareOnTwitter(
+                    Localization.GetText("TWITTER_SUBJECT_BRAMBLE"),
+                    Localization.GetText("TWITTER_BODY_BRAMBLE", link)
+                )
+        );
+
+    public void EmailButtonClicked() =>
+        Share("Email", link => OpenMail("", AppName, $"{Localization.GetText("EMAIL_BODY_BRAMBLE")}\n{link}"));
+
+    /// <summary>Percent-encodes a text; a space becomes %20, since mail programs do not read "+" as one.</summary>
+    public string MyEscapeURL(string url) => Uri.EscapeDataString(url);
+
+    private static void Share(string channel, Action<string> sendLink)
+    {
+        Sfx.instance.click();
+        if (Links.Require(Addresses.Install))
+            sendLink($"{Addresses.Install}{(Addresses.Install.Contains('?') ? '&' : '?')}pid={channel}");
+    }
+
+    private static string SupportMailBody(DeviceFacts device) =>
+        string.Join(
+            "\r\n",
+            [
+                "Hello, ",
+                "...",
+                .. Enumerable.Repeat("", 12),
+                "Please do not edit informations below for best service. ",
+                Invariant($"User ID : {User.user_id}"),
+                $"Device : {device.Model}",
+                "",
+                $"OS : {device.OperatingSystem}",
+                Invariant($"System Memory Size : {device.MemoryMegabytes}"),
+                $"App Version : {device.AppVersion}",
+                $"App Name : {AppName}",
+            ]
+        );
+
+    private void OpenMail(string to, string subject, string body) =>
+        Links.Open($"mailto:{to}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}");
+}
