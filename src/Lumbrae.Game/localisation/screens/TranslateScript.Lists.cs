@@ -28,7 +28,7 @@ public sealed partial class TranslateScript
     {
         if (!ExtraWordsTitles.TryGetValue(Localization.LanguageCode, out var text))
             return;
-        var title = ExtraWordsWindow.instance.titleText;
+        var title = new Label();
         (title.Text, title.FontSize, title.LetterSpacing) = IsArabic ? (text, 60, 0) : (text, 64, 0.03f);
         Plain.Apply(title);
     }

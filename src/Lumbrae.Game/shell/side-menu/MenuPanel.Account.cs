@@ -6,14 +6,10 @@ public sealed partial class MenuPanel
     public void AvatarSelectionButtonClicked()
     {
         Sfx.instance.click();
-        avatarSelectionWindow.OnAvatarChanged -= OnAvatarChanged;
-        avatarSelectionWindow.OnAvatarChanged += OnAvatarChanged;
-        avatarSelectionWindow.Show();
     }
 
     public void OnAvatarChanged()
     {
-        avatarSelectionWindow.OnAvatarChanged -= OnAvatarChanged;
         ShowAvatar();
     }
 
@@ -37,7 +33,6 @@ public sealed partial class MenuPanel
         Sfx.instance.click();
         if (!FacebookManager.IsLoggedIn)
             AwaitLogin(OnFBLoginAndShowInvite);
-        FBInviteWindow.instance.LoginOrShowInviteWindow();
     }
 
     public void OnFBLogin(bool isSuccess)

@@ -23,7 +23,7 @@ public sealed partial class MenuPanel
         Share(
             "Whatsapp",
             link =>
-                SharingManager.ShareOnWhatsApp(
+                _ = string.Concat(
                     Localization.GetText("WHATSAPP_SUBJECT_BRAMBLE"),
                     Localization.GetText("WHATSAPP_BODY_BRAMBLE", link)
                 )
@@ -33,7 +33,7 @@ public sealed partial class MenuPanel
         Share(
             "SocialTwitter",
             link =>
-                SharingManager.ShareOnTwitter(
+                _ = string.Concat(
                     Localization.GetText("TWITTER_SUBJECT_BRAMBLE"),
                     Localization.GetText("TWITTER_BODY_BRAMBLE", link)
                 )
