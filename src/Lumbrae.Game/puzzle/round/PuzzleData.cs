@@ -1,11 +1,14 @@
 namespace Lumbrae.Game.Puzzle;
 
-// PLACEHOLDER
+/// <summary>The level that the shell hands to the board.</summary>
 public sealed class PuzzleData
 {
-    public string category = "",
-        main_category = "";
-    public List<string> words = [],
-        extraWords = [];
+    /// <summary>The topic, which is the board's title.</summary>
+    public string category = "";
+    public string main_category = "";
+    public List<string> words = [];
+    public List<string> extraWords = [];
+
+    /// <summary>How many topics the catalogue has.</summary>
     public int categoryCount;
 }

@@ -1,0 +1,35 @@
+namespace Lumbrae.Game.Puzzle;
+
+public sealed partial class BoardTessel
+{
+    private const int CoinsPerLetter = 2;
+    private const float ConfettiSeconds = 2;
+    private const float HandOverSeconds = 2.3f;
+
+    /// <summary>Only a level that has never been finished has a coin word.</summary>
+    private static bool IsAtFrontier =>
+        GameManager.instance.selectedCategory * Progress.LevelsPerCategory + GameManager.instance.selectedLevel
+        == Progress.Frontier;
+
+    /// <summary>Pays the coin word, celebrates, and hands over to the shell.</summary>
+    public void endOfRound(float delay)
+    {
+        var (game, state) = (GameManager.instance, puzzle.state);
+        Interrupt();
+        game.BeginRoundEnd();
+        if (Array.Find(words, word => word.isCoinWord) is { } coinWord)
+            User.AddTransactionData(User.TransactionType.EXTRA_WORDS, "coin", CoinsPerLetter * coinWord.content.Length);
+
+        Sfx.instance.gameWin();
+        game.animeGameEnd.launch();
+        LevelCompleteScene.instance.wordCount = state.numWordsFound;
+        LevelCompleteScene.instance.extraWordCount = state.numWorsFoundExtra;
+        Util.log(
+            "puzzle.state.numWordsFound,puzzle.state.numWorsFoundExtra : {0} , : {1}",
+            state.numWordsFound,
+            state.numWorsFoundExtra
+        );
+        StartRoutine(Util.coruDelay(game.animeGameEnd.stopAllConfetti, ConfettiSeconds));
+        StartRoutine(Util.coruDelay(game.CallLVLComplete, HandOverSeconds));
+    }
+}

@@ -1,0 +1,142 @@
+namespace Lumbrae.Game.Puzzle;
+
+public sealed partial class BoardTessel
+{
+    private const int FewestColumns = 4;
+    private const int MostColumns = 13;
+
+    /// <summary>The round's column count, which is also the most words that it lists.</summary>
+    public int minPuzzleSizeX = FewestColumns;
+    public int puzzleSeed = 300;
+
+    /// <summary>The level within its category, 0 to 9.</summary>
+    public int boardLevelNo;
+    public int boardCountryNo;
+
+    private bool isBuilding;
+
+    /// <summary>Starts a round of the main road. The board is ready at the end of the frame.</summary>
+    /// <param name="levelNo">The level's category.</param>
+    /// <param name="puzzleNo">The level within that category.</param>
+    public void toPuzzle(int countryNo, int levelNo, int puzzleNo, List<string> words, List<string> extraWords, string catName)
+    {
+        (boardCountryNo, boardLevelNo) = (countryNo, puzzleNo);
+        Begin(
+            new(words, extraWords, catName)
+            {
+                Columns = Math.Min(MostColumns, countryNo + FewestColumns + (levelNo is < 0 or > 7 ? 1 : 0)),
+                HidesWords = levelNo >= 4 && puzzleNo is 1 or 2 or 6 or 7,
+                MayHaveCoinWord = puzzleNo is 4 or 9,
+            }
+        );
+        if (levelNo == 0 && puzzleNo == 4)
+            MessageDialog.instance.ShowCoinTutorial(
+                MessageDialog.MessageDialogType.Info,
+                Localization.GetText("CoinTutTitle"),
+                Localization.GetText("CoinTutInfo"),
+                Localization.GetText("OK")
+            );
+    }
+
+    /// <summary>Starts a daily round: a classic one of the given columns and rows, with no coin word.</summary>
+    public void ToDailyPuzzle(List<string> words, List<string> extraWords, Ivec2 size, string title)
+    {
+        // The size comes from a server.
+        size = Ivec2.Clamp(size, Ivec2.one, new(PuzzleGen.Cache.LargestSide));
+        Begin(new(words, extraWords, title) { Columns = size.x, Rows = size.y });
+    }
+
+    private void Begin(Request request)
+    {
+        Node.Active = true;
+        Interrupt();
+        StartRoutine(corToBoard(request));
+    }
+
+    private IEnumerator<Wait> corToBoard(Request request)
+    {
+        puzzleSeed = SharedRandom.Next(100, 5000);
+        isBuilding = true;
+        GameManager.instance.busyIndicator.show();
+        yield return Wait.EndOfFrame;
+
+        ClearBoard();
+        txtHeader.Text = request.Title;
+        Generate(request);
+        FinishBuilding();
+        if (puzzle.state.cache is null)
+            GameManager.instance.ShowNoPuzzle();
+        else
+            Open(request);
+    }
+
+    private void ClearBoard()
+    {
+        bs.scrollWordsAnimated.Content.DestroyChildren();
+        scrollExtraWords.Content.DestroyChildren();
+        bs.cells.trCells.DestroyChildren();
+        (words, extraWords, cells) = ([], [], new Cell[0, 0]);
+        charAccum.cache.reset();
+        idxWordMarathon = -1;
+        makeLineTessel();
+    }
+
+    private void Generate(Request request)
+    {
+        minPuzzleSizeX = request.Columns;
+        puzzle = new PuzzleTessel(new PuzzleGen.Cache(), new PuzzleOption());
+        var size = bs.setBoardSize(puzzle, new(request.Columns, 0));
+        if (request.Rows is { } rows)
+            bs.cells.init(size = new(size.x, rows), bs.trConBoard.Size);
+        puzzle.genCache(size, minPuzzleSizeX, puzzleSeed, request.Words, request.ExtraWords);
+    }
+
+    private void Open(Request request)
+    {
+        if (request.HidesWords)
+            toHiddenGameMode();
+        else
+            toClassicGameMode(request.MayHaveCoinWord && IsAtFrontier);
+        fitExtraWords(Generated);
+        populateCells();
+        bs.setProgressTab(puzzle);
+        ResetBoosters();
+        updateWordCounter();
+        ShowGiftTab();
+        OfferDeveloperAids();
+        puzzle.ignoreInputs = false;
+        if (request.HidesWords && !Preferences.Has(keyTutorialHidden))
+            StartTutorial();
+    }
+
+    private void toClassicGameMode(bool withCoinWord)
+    {
+        fitClassic(Generated, withCoinWord);
+        Generated.gameMode = PuzzleGen.GameMode.Classic;
+    }
+
+    private void toHiddenGameMode()
+    {
+        fitNewGameMode(Generated);
+        Generated.gameMode = PuzzleGen.GameMode.HiddenWords;
+    }
+
+    private void FinishBuilding()
+    {
+        if (isBuilding)
+            GameManager.instance.busyIndicator.hide(giveItARest: true, endFn: null);
+        isBuilding = false;
+    }
+
+    private void updateWordCounter() => txtWordCounter.Text = $"{puzzle.numWordsFound}/{puzzle.numWordsMax}";
+
+    private sealed record Request(List<string> Words, List<string> ExtraWords, string Title)
+    {
+        public required int Columns { get; init; }
+
+        /// <summary>Null takes as many as the screen has room for.</summary>
+        public int? Rows { get; init; }
+        public bool HidesWords { get; init; }
+        public bool MayHaveCoinWord { get; init; }
+    }
+}

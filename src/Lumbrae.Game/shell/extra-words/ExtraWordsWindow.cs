@@ -1,0 +1,47 @@
+namespace Lumbrae.Game.Shell;
+
+/// <summary>The extra words as a side window with a bar of ticks; the extra-words tutorial opens it.</summary>
+public sealed class ExtraWordsWindow : Component
+{
+    public const int Ticks = 10;
+
+    public static ExtraWordsWindow instance = null!;
+
+    public Node ExtraWordsPanel = null!;
+    public Label titleText = null!;
+    public ProgressBarItem progressBar = null!;
+    public ExtraWordsSheet sheet = null!;
+
+    /// <summary>The signs of a word that is not found, and of one that is.</summary>
+    public Sprite[] checkboxSprites = [];
+
+    public Label ratioText => sheet.ratio;
+    public Node extraWordsContent => sheet.content;
+
+    public void ShowExtraWords()
+    {
+        ExtraWordsPanel.Active = true;
+        sheet.Refresh();
+        TranslateScript.instance.ExtraWordWindow();
+        progressBar.TickIndex = ExtraWordsGift.Count * Ticks / ExtraWordsGift.Goal;
+        MessageDialog.instance.activePanel = ExtraWordsPanel;
+        WindowMotion.Open(ExtraWordsPanel);
+    }
+
+    public void HideExtraWords()
+    {
+        if (!WindowMotion.IsOpen(ExtraWordsPanel))
+            return;
+        WindowMotion.Close(
+            ExtraWordsPanel,
+            closed: () =>
+            {
+                ExtraWordsPanel.Active = false;
+                if (MessageDialog.instance.activePanel == ExtraWordsPanel)
+                    MessageDialog.instance.activePanel = null;
+            }
+        );
+    }
+
+    protected override void OnCreate() => instance = this;
+}

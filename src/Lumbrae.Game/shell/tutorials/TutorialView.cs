@@ -1,0 +1,22 @@
+namespace Lumbrae.Game.Shell;
+
+/// <summary>The hidden-word tutorial's shade, and the box that its tips are typed into.</summary>
+public static class TutorialView
+{
+    public static Tutorial Build(BoardTessel board) =>
+        new Tutorial { board = board }.Fill().Sorted(Layers.TutorialShade).Inactive().Holding(Ui.Shade(0.7f));
+
+    public static Node Box(out Label tip, out Image icon) =>
+        Ui.Card()
+            .Named("Tip")
+            .Sized(1000, 440)
+            .At(0, 140)
+            .Holding(
+                new Box { Color = Palette.Amber, Radius = Engine.Box.Round, BorderColor = Palette.Paper, BorderWidth = 12 }
+                    .Sized(170)
+                    .At(Anchor.Top)
+                    .Holding(icon = Ui.Icon("hint", 100)),
+                tip = Ui.Body("", 56).Fill(left: 60, top: 100, right: 60, bottom: 40)
+            )
+            .Node;
+}
