@@ -45,6 +45,8 @@ public static partial class Localization
     /// <summary>For letter case, which follows the game's language and not the machine's.</summary>
     public static CultureInfo Culture => LanguageCodes.CultureOf(LanguageCode);
 
+    public static bool IsRightToLeft => LanguageCode == LanguageCodes.Arabic;
+
     private static LocalizationConfigs Config => IsInited ? config! : throw NotInited();
 
     public static void Init()

@@ -19,7 +19,7 @@ public static class GameScene
             DailyView.Build(game),
             LevelMapView.Build(game),
             // The board, and the header over it
-            game.boardTessel,
+            BoardView.Build(game),
             HeaderView.Build(header, game),
             // Full screens
             ThemesView.Build(game),

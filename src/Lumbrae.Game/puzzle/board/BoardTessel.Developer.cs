@@ -28,7 +28,13 @@ public sealed partial class BoardTessel
     {
         btnAutoComplete.Node.Active = GameManager.instance.debugMode;
         if (GameManager.instance.debugMode)
-            Util.log("Board words: " + string.Join("; ", words.Select(word => $"{word.content} {Pixel(word.item.p0)} {Pixel(word.item.pEnd)}")));
+            Util.log(
+                "Board words: "
+                    + string.Join(
+                        "; ",
+                        words.Select(word => $"{word.content} {Pixel(word.item.p0)} {Pixel(word.item.pEnd)}")
+                    )
+            );
 
         string Pixel(Ivec2 cell)
         {

@@ -17,7 +17,13 @@ public sealed partial class BoardTessel
     public Vector2 animatedTxtContainersSpace;
 
     /// <summary>The index of the first word of each line, followed by the number of words.</summary>
-    public static List<int> sortWordsForBoard(Word[] words, float wmax, float wordSpace, Func<Word, float> fnWordSize, bool orderByDescending)
+    public static List<int> sortWordsForBoard(
+        Word[] words,
+        float wmax,
+        float wordSpace,
+        Func<Word, float> fnWordSize,
+        bool orderByDescending
+    )
     {
         if (orderByDescending)
             words.OrderByDescending(word => word.content.Length).ToArray().CopyTo(words, 0);
@@ -37,7 +43,18 @@ public sealed partial class BoardTessel
     /// <summary>Places the entries line by line, downwards, and returns the height used.</summary>
     /// <param name="hmax">From one line to the next.</param>
     /// <param name="hword">The height of an entry.</param>
-    public static float fitWordsByLines(Word[] words, Func<Word, float> fnSize, Action<Word, MinMax2> fnReposition, float wmax, float hmax, float hword, float wordSpace, bool xcentered, float xinit, float yinit)
+    public static float fitWordsByLines(
+        Word[] words,
+        Func<Word, float> fnSize,
+        Action<Word, MinMax2> fnReposition,
+        float wmax,
+        float hmax,
+        float hword,
+        float wordSpace,
+        bool xcentered,
+        float xinit,
+        float yinit
+    )
     {
         var breaks = sortWordsForBoard(words, wmax, wordSpace, fnSize, orderByDescending: false);
         var y = yinit - FirstLineDrop;
@@ -46,7 +63,7 @@ public sealed partial class BoardTessel
             var x = xcentered ? (wmax - line.Sum(fnSize) - (line.Length - 1) * wordSpace) / 2 : xinit;
             foreach (var word in line)
             {
-                var left = LanguageCodes.IsRightToLeft ? wmax - x - fnSize(word) : x;
+                var left = Localization.IsRightToLeft ? wmax - x - fnSize(word) : x;
                 fnReposition(word, new(left, y, left + fnSize(word), y + hword));
                 x += fnSize(word) + wordSpace;
             }
@@ -67,14 +84,25 @@ public sealed partial class BoardTessel
         bs.scroll.Content.Height = wordListHalfMarginVertical + height + wordListLowerMargin;
     }
 
-    private void fitGenericExtra(Func<Word, float> fnWordSize, Action<Word, MinMax2> fnWordReposition, Vector2 letterSize)
+    private void fitGenericExtra(
+        Func<Word, float> fnWordSize,
+        Action<Word, MinMax2> fnWordReposition,
+        Vector2 letterSize
+    )
     {
         var lines = new Lines(Width: bs.maxScrollSize.X - 400, Pitch: 200, letterSize.Y, WordSpace: 220);
         FitList(scrollExtraWords, extraWords, fnWordSize, fnWordReposition, lines, largestScale: 0.7f);
         scrollExtraWords.Content.Height = 500;
     }
 
-    private float FitList(ScrollView view, Word[] list, Func<Word, float> size, Action<Word, MinMax2> place, Lines lines, float largestScale)
+    private float FitList(
+        ScrollView view,
+        Word[] list,
+        Func<Word, float> size,
+        Action<Word, MinMax2> place,
+        Lines lines,
+        float largestScale
+    )
     {
         var scale = largestScale;
         while (scale > SmallestListScale && BlockHeight() * scale > view.Node.Height)
@@ -83,7 +111,18 @@ public sealed partial class BoardTessel
         var top = wordListHalfMarginVertical + FirstLineDrop;
         view.Content.Scaled(scale).Width = lines.Width / scale;
         view.Content.Position = new(0, (top + BlockHeight() / 2) * scale);
-        return fitWordsByLines(list, size, place, lines.Width / scale, lines.Pitch, lines.WordHeight, lines.WordSpace, xcentered: true, wordListHalfMarginHorizontal, -wordListHalfMarginVertical);
+        return fitWordsByLines(
+            list,
+            size,
+            place,
+            lines.Width / scale,
+            lines.Pitch,
+            lines.WordHeight,
+            lines.WordSpace,
+            xcentered: true,
+            wordListHalfMarginHorizontal,
+            -wordListHalfMarginVertical
+        );
 
         float BlockHeight() =>
             (sortWordsForBoard(list, lines.Width / scale, lines.WordSpace, size, false).Count - 2) * lines.Pitch

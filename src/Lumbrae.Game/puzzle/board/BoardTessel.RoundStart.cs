@@ -18,7 +18,14 @@ public sealed partial class BoardTessel
     /// <summary>Starts a round of the main road. The board is ready at the end of the frame.</summary>
     /// <param name="levelNo">The level's category.</param>
     /// <param name="puzzleNo">The level within that category.</param>
-    public void toPuzzle(int countryNo, int levelNo, int puzzleNo, List<string> words, List<string> extraWords, string catName)
+    public void toPuzzle(
+        int countryNo,
+        int levelNo,
+        int puzzleNo,
+        List<string> words,
+        List<string> extraWords,
+        string catName
+    )
     {
         (boardCountryNo, boardLevelNo) = (countryNo, puzzleNo);
         Begin(
@@ -39,7 +46,7 @@ public sealed partial class BoardTessel
     }
 
     /// <summary>Starts a daily round: a classic one of the given columns and rows, with no coin word.</summary>
-    public void ToDailyPuzzle(List<string> words, List<string> extraWords, Ivec2 size, string title)
+    public void toDailyPuzzle(Ivec2 size, List<string> words, List<string> extraWords, string title)
     {
         // The size comes from a server.
         size = Ivec2.Clamp(size, Ivec2.one, new(PuzzleGen.Cache.LargestSide));

@@ -58,7 +58,10 @@ public sealed partial class BoardTessel
     private static Word[] List(PuzzleGen.Item[] items, ScrollView list, Func<WordListEntry> template, Action<Word> fill)
     {
         list.Content.DestroyChildren();
-        Word[] listed = [.. items.Select((item, i) => new Word(i, item, item.word, offset: 0, list.Content.Add(template())))];
+        Word[] listed =
+        [
+            .. items.Select((item, i) => new Word(i, item, item.word, offset: 0, list.Content.Add(template()))),
+        ];
         Array.ForEach(listed, fill);
         list.Content.UpdateLayout();
         return listed;

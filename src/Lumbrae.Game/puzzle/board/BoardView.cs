@@ -57,7 +57,13 @@ public static class BoardView
             .Fill(left: 30, right: 30)
             .Holding(
                 board.bs.scrollWordsAnimated = WordListView.List().Fill(top: 38, bottom: 30),
-                new Box { Color = Palette.Go, Radius = Box.Round, BorderColor = Palette.Paper, BorderWidth = 6 }
+                new Box
+                {
+                    Color = Palette.Go,
+                    Radius = Box.Round,
+                    BorderColor = Palette.Paper,
+                    BorderWidth = 6,
+                }
                     .Named("Counter")
                     .Sized(190, 72)
                     .At(Anchor.Top)
@@ -74,15 +80,27 @@ public static class BoardView
             board.btnDelEmptyCells = Ui.Disc("wind", Palette.Teal, null, ButtonSize)
                 .Named("Wind")
                 .At(Anchor.Right, -360)
-                .Holding(board.userWind = Ui.Badge(out board.txtWindCount).Node, board.txtWindPrize = Price(BoardTessel.WindPrice)),
+                .Holding(
+                    board.userWind = Ui.Badge(out board.txtWindCount).Node,
+                    board.txtWindPrize = Price(BoardTessel.WindPrice)
+                ),
             board.btnHint = Ui.Disc("hint", Palette.Amber, null, ButtonSize)
                 .Named("Hint")
                 .At(Anchor.Right, -140)
-                .Holding(board.userHint = Ui.Badge(out board.txtHintCount).Node, board.txtHintPrize = Price(BoardTessel.HintPrice)),
+                .Holding(
+                    board.userHint = Ui.Badge(out board.txtHintCount).Node,
+                    board.txtHintPrize = Price(BoardTessel.HintPrice)
+                ),
         ];
 
     private static Node GiftTab() =>
-        new Box { Color = Palette.Paper, Radius = Box.Round, BorderColor = Palette.Coin, BorderWidth = 8 }
+        new Box
+        {
+            Color = Palette.Paper,
+            Radius = Box.Round,
+            BorderColor = Palette.Coin,
+            BorderWidth = 8,
+        }
             .Named("Gift")
             .Sized(116)
             .At(Anchor.TopRight, 0, -24)
@@ -94,7 +112,10 @@ public static class BoardView
             .Named("Price")
             .Sized(156, 58)
             .At(Anchor.Bottom)
-            .Holding(Ui.Icon("coin", 46).At(Anchor.Left, 30), Ui.Text($"{coins}", 40, Color.White).Fill(left: 54, right: 14))
+            .Holding(
+                Ui.Icon("coin", 46).At(Anchor.Left, 30),
+                Ui.Text($"{coins}", 40, Color.White).Fill(left: 54, right: 14)
+            )
             .Node;
 
     private static Label Wrapping(this Label label)

@@ -11,8 +11,7 @@ public sealed partial class BoardCells
     public void animatedWordColors(Color bg, Color fg) =>
         (lineAnimatedWordBG.color, txtAnimatedWordReloaded.Color) = (bg, Color.Black);
 
-    public void setHint(bool enabled, int cost, Action? fn) =>
-        (hintCost, hintFn) = enabled ? (cost, fn) : (-1, hintFn);
+    public void setHint(bool enabled, int cost, Action? fn) => (hintCost, hintFn) = enabled ? (cost, fn) : (-1, hintFn);
 
     public void useHint() { }
 }

@@ -18,7 +18,8 @@ public sealed partial class BoardCells
         text.Node.UpdateLayout();
 
         // A rising word is placed by its left edge, measured from the left edge of the grid.
-        var p0 = trCells.ToLocal(trReference.ScreenRect.Center) - trCells.Rect.Min - new Vector2(text.Node.Width / 2, 0);
+        var p0 =
+            trCells.ToLocal(trReference.ScreenRect.Center) - trCells.Rect.Min - new Vector2(text.Node.Width / 2, 0);
         var p1 = p0 + new Vector2(0, RiseHeight);
         containRect(ref p0, ref p1, text.Node.Size, RiseMargin);
         StartRoutine(Util.coruLoop(Rise, () => text.Node.Active = false, RiseSeconds));

@@ -71,7 +71,11 @@ public sealed partial class BoardCells
         var start = tr.Position;
         corAnimTiltNow?.Stop();
         corAnimTiltNow = StartRoutine(
-            Util.coruLoop(k => tr.Position = start + new Vector2(kTiltAmount * Twe.sineRamp(k, kTiltTimes), 0), next, kTiltDur)
+            Util.coruLoop(
+                k => tr.Position = start + new Vector2(kTiltAmount * Twe.sineRamp(k, kTiltTimes), 0),
+                next,
+                kTiltDur
+            )
         );
     }
 

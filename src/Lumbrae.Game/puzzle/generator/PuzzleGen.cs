@@ -56,7 +56,9 @@ public sealed partial class PuzzleGen
         setup(tries, maxWordCount);
         setupExtraWords(tries);
         var puzzle = toPuzzle(new Cache { seed = seed, dims = dims });
-        Util.log($"{solutions.Count} puzzle solutions found, 0 prefiltered words, {BLOB.seconds - startedAt} seconds...");
+        Util.log(
+            $"{solutions.Count} puzzle solutions found, 0 prefiltered words, {BLOB.seconds - startedAt} seconds..."
+        );
         if (solutions.Count == 0)
         {
             Util.err("NO SOLUTIONS FOUND! ");

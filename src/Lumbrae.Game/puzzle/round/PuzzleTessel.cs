@@ -52,14 +52,34 @@ public sealed partial class PuzzleTessel : Component
     }
 
     /// <summary>Generates the round's puzzle. The state holds none afterwards when no word fits the board.</summary>
-    public void genCache(Ivec2 boardsize, int maxWordCount, int puzzleSeed, IEnumerable<string> _words, IEnumerable<string> _extraWords)
+    public void genCache(
+        Ivec2 boardsize,
+        int maxWordCount,
+        int puzzleSeed,
+        IEnumerable<string> _words,
+        IEnumerable<string> _extraWords
+    )
     {
         var alphabet = Localization.GetText("LANGS");
         state.cache = new();
-        for (var attempt = 0; attempt < GenerationAttempts && state.cache is not null && numWordsMax < maxWordCount; attempt++)
+        for (
+            var attempt = 0;
+            attempt < GenerationAttempts && state.cache is not null && numWordsMax < maxWordCount;
+            attempt++
+        )
         {
             Util.log($"Try again to genPuzzle : {numWordsMax}");
-            state.cache = PuzzleGen.gen(puzzleSeed, maxWordCount, [.. _words], [.. _extraWords], alphabet, boardsize, _range: new(0, 100), _tries: 100, _mayHaveDups: true);
+            state.cache = PuzzleGen.gen(
+                puzzleSeed,
+                maxWordCount,
+                [.. _words],
+                [.. _extraWords],
+                alphabet,
+                boardsize,
+                _range: new(0, 100),
+                _tries: 100,
+                _mayHaveDups: true
+            );
         }
         state.numWordsFound = 0;
         state.wordsFound = new ContinuationWord[numWordsMax];

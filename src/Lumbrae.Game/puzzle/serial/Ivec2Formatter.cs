@@ -10,7 +10,12 @@ public sealed class Ivec2Formatter() : RecordFormatter<Ivec2>(length: 2)
         writer.Write(value.y);
     }
 
-    protected override void ReadField(ref MessagePackReader reader, ref Ivec2 record, int position, MessagePackSerializerOptions options)
+    protected override void ReadField(
+        ref MessagePackReader reader,
+        ref Ivec2 record,
+        int position,
+        MessagePackSerializerOptions options
+    )
     {
         if (position == 0)
             record.x = reader.ReadInt32();

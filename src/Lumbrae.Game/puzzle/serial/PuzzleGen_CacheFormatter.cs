@@ -16,7 +16,11 @@ public sealed class PuzzleGen_CacheFormatter() : RecordFormatter<PuzzleGen.Cache
             solutions = null!,
         };
 
-    protected override void WriteFields(ref MessagePackWriter writer, PuzzleGen.Cache value, MessagePackSerializerOptions options)
+    protected override void WriteFields(
+        ref MessagePackWriter writer,
+        PuzzleGen.Cache value,
+        MessagePackSerializerOptions options
+    )
     {
         writer.Write(value.content);
         writer.Write(value.title);
@@ -32,7 +36,12 @@ public sealed class PuzzleGen_CacheFormatter() : RecordFormatter<PuzzleGen.Cache
         Write(ref writer, value.solutions, options);
     }
 
-    protected override void ReadField(ref MessagePackReader reader, ref PuzzleGen.Cache record, int position, MessagePackSerializerOptions options)
+    protected override void ReadField(
+        ref MessagePackReader reader,
+        ref PuzzleGen.Cache record,
+        int position,
+        MessagePackSerializerOptions options
+    )
     {
         if (position == 0)
             record.content = reader.ReadString();

@@ -4,7 +4,11 @@ namespace Lumbrae.Game.Puzzle;
 
 public sealed class PuzzleGen_ItemFormatter() : RecordFormatter<PuzzleGen.Item>(length: 4)
 {
-    protected override void WriteFields(ref MessagePackWriter writer, PuzzleGen.Item value, MessagePackSerializerOptions options)
+    protected override void WriteFields(
+        ref MessagePackWriter writer,
+        PuzzleGen.Item value,
+        MessagePackSerializerOptions options
+    )
     {
         writer.Write(value.bonus);
         writer.Write(value.numHints);
@@ -12,7 +16,12 @@ public sealed class PuzzleGen_ItemFormatter() : RecordFormatter<PuzzleGen.Item>(
         Write(ref writer, value.points, options);
     }
 
-    protected override void ReadField(ref MessagePackReader reader, ref PuzzleGen.Item record, int position, MessagePackSerializerOptions options)
+    protected override void ReadField(
+        ref MessagePackReader reader,
+        ref PuzzleGen.Item record,
+        int position,
+        MessagePackSerializerOptions options
+    )
     {
         if (position == 0)
             record.bonus = reader.ReadInt32();

@@ -67,8 +67,11 @@ public abstract class RecordFormatter<T>(int length) : IMessagePackFormatter<T?>
         MessagePackSerializerOptions options
     );
 
-    protected static void Write<TField>(ref MessagePackWriter writer, TField field, MessagePackSerializerOptions options) =>
-        options.Resolver.GetFormatterWithVerify<TField>().Serialize(ref writer, field, options);
+    protected static void Write<TField>(
+        ref MessagePackWriter writer,
+        TField field,
+        MessagePackSerializerOptions options
+    ) => options.Resolver.GetFormatterWithVerify<TField>().Serialize(ref writer, field, options);
 
     protected static TField Read<TField>(ref MessagePackReader reader, MessagePackSerializerOptions options) =>
         options.Resolver.GetFormatterWithVerify<TField>().Deserialize(ref reader, options);

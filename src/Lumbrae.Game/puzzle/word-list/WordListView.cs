@@ -9,7 +9,9 @@ public static class WordListView
     public static ScrollView List()
     {
         var content = new Node("Words") { Pivot = Anchor.Top };
-        return new ScrollView { Content = content, Vertical = false }.Named("List").Holding(content);
+        return new ScrollView { Content = content, Vertical = false }
+            .Named("List")
+            .Holding(content);
     }
 
     public static WordListWord Word()
@@ -24,7 +26,12 @@ public static class WordListView
     public static WordListWordHidden HiddenWord()
     {
         // A letter's box overlaps its neighbours', to leave room for the widest letters at an even pitch.
-        var letters = new StackLayout(Axis.Horizontal) { Spacing = -10, FitsContent = true, Reversed = LanguageCodes.IsRightToLeft };
+        var letters = new StackLayout(Axis.Horizontal)
+        {
+            Spacing = -10,
+            FitsContent = true,
+            Reversed = Localization.IsRightToLeft,
+        };
         var entry = new WordListWordHidden { txtLetter = () => Ui.Text("", LetterSize).Sized(54, 70) };
         return entry.Holding(
             entry.fabPanel = letters.Sized(0, 70).Holding(Ui.Well(22).Fill(left: -14, right: -14).OutsideLayout()).Node,
@@ -42,7 +49,9 @@ public static class WordListView
                 .Holding(Mark(marks[1], Palette.Go, out _)),
             entry.txt = Text(76, Palette.Ink).Holding(entry.trLine = Bar()),
             entry.txtDown = Text(72, Palette.Muted).At(10, 10),
-            new Node("Not found").Fill(left: -76, top: -22, right: -76, bottom: -22).Holding(Mark(marks[0], Palette.Title, out entry.imageNotFound))
+            new Node("Not found")
+                .Fill(left: -76, top: -22, right: -76, bottom: -22)
+                .Holding(Mark(marks[0], Palette.Title, out entry.imageNotFound))
         );
     }
 
@@ -54,19 +63,28 @@ public static class WordListView
             fabLetter = () =>
             {
                 var tile = new WordListLetter();
-                return tile.Holding(tile.imgBG = Ui.Icon("line", 0, Palette.Well).Fill(), tile.txt = Ui.Text("", 44).Fill());
+                return tile.Holding(
+                    tile.imgBG = Ui.Icon("line", 0, Palette.Well).Fill(),
+                    tile.txt = Ui.Text("", 44).Fill()
+                );
             },
         };
 
     private static Label Text(float size, Color color) =>
-        new Label { Font = Fonts.Title, FontSize = size, Color = color, FitsWidth = true }.Sized(0, size * 1.3f);
+        new Label
+        {
+            Font = Fonts.Title,
+            FontSize = size,
+            Color = color,
+            FitsWidth = true,
+        }.Sized(0, size * 1.3f);
 
     // It grows in the direction of reading.
     private static Node Bar() =>
         new Box { Color = Color.Grey, Radius = Box.Round }
             .Named("Bar")
             .Sized(0, 6)
-            .Pinned(LanguageCodes.IsRightToLeft ? Anchor.Right : Anchor.Left)
+            .Pinned(Localization.IsRightToLeft ? Anchor.Right : Anchor.Left)
             .Node;
 
     /// <summary>A tinted disc with a sign, for the corner of an entry.</summary>

@@ -111,12 +111,14 @@ public sealed partial class MessageDialog : Component
         text_message.Node.Active = false;
     }
 
-    /// <summary>Closes the registered side window, if it is the theme picker.</summary>
+    /// <summary>Closes the registered side window, if it is the theme picker or the extra words.</summary>
     public void CloseActivePanel()
     {
         Log.Info("---------CloseActive panel ?");
         if (activePanel?.Name == "ThemePopUp")
             ThemeScene.instance.HidePanel();
+        else if (activePanel == ExtraWordsWindow.instance.ExtraWordsPanel)
+            ExtraWordsWindow.instance.HideExtraWords();
     }
 
     protected override void OnCreate() => instance = this;

@@ -61,7 +61,8 @@ public sealed partial class GameManager : Component
 
     public RemoteConfigDelegate? remoteConfigDelegate;
 
-    public BoardTessel boardTessel = new();
+    public BoardTessel boardTessel = null!;
+    public Tutorial tutorial = null!;
     public Sfx sfx = new();
     public AnimeGameEnd animeGameEnd = new();
     public AnimatedCoin animatedCoinScreen = new();

@@ -1,7 +1,7 @@
 namespace Lumbrae.Game.Shell;
 
 /// <summary>Teaches the first hidden-word round: a tip, a word that the board draws by itself, and another tip.</summary>
-public sealed class Tutorial : Component
+public sealed partial class Tutorial : Component
 {
     public const string keyTutorialHidden = "hiddenWordsTutorial";
 
@@ -43,7 +43,11 @@ public sealed class Tutorial : Component
     protected override void OnCreate()
     {
         var cells = board.bs.cells;
-        (tutorialPopup, Infotext, iconImage) = (cells.lineBoxTutorial, cells.txtTutorialBoxMid, cells.imgTutorialBoxIcon);
+        (tutorialPopup, Infotext, iconImage) = (
+            cells.lineBoxTutorial,
+            cells.txtTutorialBoxMid,
+            cells.imgTutorialBoxIcon
+        );
         tutorialPopup.Scaled(0);
     }
 
@@ -82,9 +86,4 @@ public sealed class Tutorial : Component
         yield return Wait.Seconds(readingTime);
         tutorialPopup.ScaleTo(0, 0.4f);
     }
-}
-
-public sealed partial class GameManager
-{
-    public Tutorial tutorial = null!;
 }

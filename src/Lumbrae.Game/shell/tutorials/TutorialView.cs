@@ -4,7 +4,11 @@ namespace Lumbrae.Game.Shell;
 public static class TutorialView
 {
     public static Tutorial Build(BoardTessel board) =>
-        new Tutorial { board = board }.Fill().Sorted(Layers.TutorialShade).Inactive().Holding(Ui.Shade(0.7f));
+        new Tutorial { board = board }
+            .Fill()
+            .Sorted(Layers.TutorialShade)
+            .Inactive()
+            .Holding(Ui.Shade(0.7f));
 
     public static Node Box(out Label tip, out Image icon) =>
         Ui.Card()
@@ -12,7 +16,13 @@ public static class TutorialView
             .Sized(1000, 440)
             .At(0, 140)
             .Holding(
-                new Box { Color = Palette.Amber, Radius = Engine.Box.Round, BorderColor = Palette.Paper, BorderWidth = 12 }
+                new Box
+                {
+                    Color = Palette.Amber,
+                    Radius = Engine.Box.Round,
+                    BorderColor = Palette.Paper,
+                    BorderWidth = 12,
+                }
                     .Sized(170)
                     .At(Anchor.Top)
                     .Holding(icon = Ui.Icon("hint", 100)),

@@ -47,6 +47,6 @@ public sealed partial class BoardTessel
     public static void showBanner(bool yes)
     {
         Util.log("hidebanner");
-        //SCENEADS
+        AdsAdmob.instance?.hideBanner();
     }
 }
