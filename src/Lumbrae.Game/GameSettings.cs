@@ -21,6 +21,9 @@ public sealed record GameSettings
     public string AnalyticsServer { get; init; } = "";
     public string AnalyticsUser { get; init; } = "";
 
+    /// <summary>The base address of picture bundles, ending in "/". The game fetches none by itself.</summary>
+    public string BundleServer { get; init; } = "";
+
     public AdSettings Ads { get; init; } = new();
     public LinkSettings Links { get; init; } = new();
 

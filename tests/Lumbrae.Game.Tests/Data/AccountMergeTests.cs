@@ -1,0 +1,64 @@
+using static Lumbrae.Game.Tests.Data.DataKit;
+
+namespace Lumbrae.Game.Tests.Data;
+
+public class AccountMergeTests
+{
+    private const string Link = """{"facebook_id":"42","facebook_token":"social-token"}""";
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_second_device_chooses_between_its_own_account_and_the_earlier_one(bool takesEarlier)
+    {
+        using var server = new TestServer();
+        int earlier;
+        using (var first = TestGame.Start(server: server, level: 35))
+        {
+            earlier = User.user_id;
+            Earn(1200);
+            ServerClient.PostRequestUserProgress(Json.Write(new UserProgress { daily = true, level = "2019-06-01", puzzle = 2, lang = "English" }));
+            ServerClient.PatchRequestFacebookLogin(Link);
+            first.Advance(5);
+            Assert.Contains("It's your account!!\n", GameManager.instance.delegateHistory);
+        }
+        using var game = TestGame.Start(server: server, coins: 5, debug: true);
+        ServerClient.PatchRequestFacebookLogin(Link);
+        game.Step(2);
+        Assert.Contains("YOU ALREADY HAVE ANOTHER ACCOUNT!\n", GameManager.instance.delegateHistory);
+        var chosen = takesEarlier ? earlier : User.user_id;
+
+        ServerClient.PostRequestSyncForAccount($$"""{"id":{{chosen}},{{Link[1..]}}""");
+        game.Step(4);
+
+        Assert.Equal((chosen, "42", 0), (User.user_id, User.facebook_id, game.Frontier));
+        Assert.Equal(
+            takesEarlier ? (1200, 35, 3, 0.5f) : (5, 0, 0, 0),
+            (
+                game.Coins,
+                Preferences.GetInt("puzzleProgressEnglish"),
+                Preferences.GetInt("2019-06-01-English-progress"),
+                Preferences.GetFloat("2019-06-01-English-percentage")
+            )
+        );
+        Assert.Empty(Queue);
+        game.Restart();
+        Assert.Equal(chosen, User.user_id);
+        game.AssertNowhere("social-token");
+    }
+
+    [Theory]
+    [InlineData(403, "{}", 70, true)]
+    [InlineData(200, """{"id":9,"resources":[null],"states":[]}""", 70, true)]
+    [InlineData(200, """{"id":9,"resources":null}""", 70, false)]
+    [InlineData(200, """{"id":9,"resources":[{"name":"coin","amount":-4}]}""", 0, false)]
+    public void A_failed_choice_is_shown_and_no_reply_makes_the_coins_negative(int status, string reply, int coins, bool fails)
+    {
+        using var game = Scripted(network => network.Reply("sync_user", reply, status), coins: 70);
+
+        ServerClient.PostRequestSyncForAccount("{}");
+        game.Advance(1);
+
+        Assert.Equal((coins, fails, fails ? 3 : 9), (game.Coins, game.SeesKey("SYNCFAILED"), User.user_id));
+    }
+}

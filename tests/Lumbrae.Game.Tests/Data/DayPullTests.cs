@@ -1,0 +1,41 @@
+using static Lumbrae.Game.Tests.Data.DataKit;
+
+namespace Lumbrae.Game.Tests.Data;
+
+public class DayPullTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pulled_day_is_kept_for_good_or_for_this_run_when_the_disk_is_full(bool diskIsFull)
+    {
+        using var game = TestGame.Start(online: true);
+        if (diskIsFull)
+            game.Host.Disk.FailAfter(0);
+
+        PullDay("2019-06-01");
+        game.Step(2);
+        Assert.Equal(6, ServerClient.LoadBinary("2019-06-01-English").puzzles!.Count(puzzle => puzzle.words!.Count > 0));
+        game.Restart();
+
+        Assert.Equal(diskIsFull ? 0 : 6, ServerClient.LoadBinary("2019-06-01-English").size);
+    }
+
+    [Theory]
+    [InlineData("2019-06-01", "2019-02-30")]
+    [InlineData("2019-06-01", "2019/../2019-06-01")]
+    [InlineData("English", "Klingon")]
+    [InlineData("100", "-100")]
+    [InlineData(Day, "{}")]
+    public void A_day_that_is_absent_or_unsound_leaves_no_file_and_frees_the_input(string sound, string faulty)
+    {
+        using var game = Scripted(network => network.Reply("daily_puzzle/pull", Day.Replace(sound, faulty)));
+
+        PullDay("2019-06-01");
+        game.Advance(2);
+
+        Assert.Empty(Directory.GetFileSystemEntries(game.Host.DataFolder, "2019*"));
+        Assert.True(GameManager.instance.userInteractionEnabled);
+        Assert.Equal(faulty == "{}", game.SeesKey("DAILY_PUZZLE_NOT_FOUND"));
+    }
+}

@@ -1,0 +1,109 @@
+using System.Formats.Nrbf;
+using static Lumbrae.Game.Tests.Data.DataKit;
+
+namespace Lumbrae.Game.Tests.Data;
+
+public class StoredFileTests
+{
+    private const string SaveFile = "glenwick_savefile.dat";
+    private const string DayFile = "2019-06-01-English";
+
+    [Fact]
+    public void The_save_file_is_a_true_NRBF_stream_that_keeps_the_queue_through_loads_and_kills()
+    {
+        using var game = TestGame.Start();
+        GameManager.instance.saveData.spin_wheel_slot_value = [50, 1];
+        Earn(1, 2);
+
+        var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(File.ReadAllBytes(game.PathOf(SaveFile))));
+        Assert.Equal((41, "transactionData"), (root.MemberNames.Count(), root.MemberNames.ElementAt(6)));
+        Assert.Equal(Queue, (string[])root.GetClassRecord("transactionData")!.GetArrayRecord("_items")!.GetArray(typeof(string[])));
+
+        game.Host.Disk.FailAfter(0);
+        Earn(3);
+        GameManager.instance.LoadPlayerProgress(LanguageCodes.English);
+        game.Host.Disk.Mend();
+        Earn(4);
+        Preferences.Delete("first_run"); // Its coins are booked before the next start loads the file.
+        Preferences.Flush();
+        game.Kill();
+
+        Assert.Equal([1, 2, 3, 4, 50], QueuedAmounts);
+        Assert.Equal([50, 1], GameManager.instance.saveData.spin_wheel_slot_value!);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5)]
+    public void Files_that_were_cut_short_give_way_to_the_last_good_data(double kept)
+    {
+        using var game = TestGame.Start();
+        var categories = GameDataManager.Levels.Count;
+        Earn(1, 2);
+        ServerClient.SaveBinary(Json.TryRead<DailyPuzzleDayJSON>(Day)!, DayFile);
+
+        game.Restart(() =>
+        {
+            foreach (var path in new[] { SaveFile, DayFile, "puzzles_English.json" }.Select(game.PathOf))
+                File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length * kept)]);
+        });
+
+        Assert.Equal([1], QueuedAmounts);
+        Assert.True(File.Exists(game.PathOf(SaveFile + ".damaged")));
+        Assert.Equal((categories, 1200), (GameDataManager.Levels.Count, GameManager.instance.levelCategoryList.Count));
+        Assert.Null(ServerClient.LoadBinary(DayFile).puzzles);
+    }
+
+    [Theory]
+    [InlineData("save file")]
+    [InlineData("catalogue")]
+    [InlineData("daily cache")]
+    public void A_save_that_fails_at_any_disk_operation_leaves_the_file_wholly_old_or_wholly_new(string file)
+    {
+        (Action<string> Write, Func<string?> Read) store = file switch
+        {
+            "save file" => (SaveLine, () => Queue.Single()),
+            "catalogue" => (word => GameDataManager.GetDBJson("English", Catalogue(word)), () => GameDataManager.Levels.Single().Words[0]),
+            _ => (word => ServerClient.SaveBinary(new() { reward_type = word }, DayFile), () => ServerClient.LoadBinary(DayFile).reward_type),
+        };
+        using var game = TestGame.Start();
+        foreach (var forGood in new[] { false, true })
+        {
+            for (var (successes, failed) = (0, true); failed; successes++)
+            {
+                Preferences.Flush();
+                store.Write("OLD");
+                game.Host.Disk.FailAfter(successes, forGood);
+                store.Write("NEW");
+                failed = game.Host.Disk.Failures > 0;
+                Assert.True(failed || successes > 0);
+                game.Kill();
+                Assert.Equal(failed ? "OLD" : "NEW", store.Read());
+            }
+        }
+
+        static void SaveLine(string line)
+        {
+            GameManager.instance.saveData.transactionData = [line];
+            SaveLoad.saveGameState();
+        }
+    }
+
+    [Fact]
+    public void A_flush_loses_and_doubles_no_line_wherever_the_disk_fails()
+    {
+        for (var (successes, failed) = (0, true); failed; successes++)
+        {
+            using var game = Scripted(network => network.Refuse("POST /sync/"));
+            Earn(1, 2);
+            Preferences.Flush();
+            game.Host.Disk.FailAfter(successes);
+            User.SyncTransactionData();
+            game.Step(2);
+            failed = game.Host.Disk.Failures > 0;
+            game.Host.IsNetworkReachable = false;
+            game.Kill();
+            Assert.Equal([1, 2], QueuedAmounts);
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using static Lumbrae.Game.Tests.Data.DataKit;
+
+namespace Lumbrae.Game.Tests.Data;
+
+public class SyncTests
+{
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(401, true)]
+    [InlineData(429, true)]
+    [InlineData(500, true)]
+    [InlineData(400, false)]
+    [InlineData(200, false)]
+    public void A_flush_goes_back_to_the_front_of_the_queue_only_when_trying_again_may_help(int? status, bool returns)
+    {
+        using var game = Scripted(network => network.Hang("POST /sync/"));
+        if (status is not null)
+            game.Host.Network.Reply("POST /sync/", "<html>", status.Value);
+        Earn(1, 2);
+        string[] lines = [.. Queue];
+
+        game.AdvanceUntil(() => GameManager.instance.isSyncing);
+        Assert.Empty(Queue);
+        Earn(3);
+        var later = Queue[0];
+        game.AdvanceUntil(() => !GameManager.instance.isSyncing);
+        game.Host.IsNetworkReachable = false;
+        game.Kill();
+
+        Assert.Equal($"{{\"transactions\": [{lines[0]},{lines[1]}]}}", Assert.Single(game.Sent("POST /sync/")).Body);
+        Assert.Equal(returns ? [.. lines, later] : [later], Queue);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Overlapping_flushes_keep_their_order_whether_they_time_out_or_the_game_is_killed(bool killed)
+    {
+        using var game = Scripted(network => network.Hang("POST /sync/"));
+        Earn(1);
+        game.AdvanceUntil(() => GameManager.instance.isSyncing);
+        game.Advance(1);
+        User.AddTransactionDataDaily("coin", 2);
+        Earn(3);
+        game.Host.IsNetworkReachable = false;
+
+        if (killed)
+            game.Kill();
+        else
+            game.Advance(25);
+
+        Assert.Equal([1, 2, 3], QueuedAmounts);
+    }
+
+    [Fact]
+    public void A_server_credit_is_paid_once_though_it_is_listed_again_after_a_kill()
+    {
+        using var game = TestGame.Start(online: true);
+        game.Server!.Backend.Grant(User.user_id, 100);
+        game.Server.Backend.Grant(User.user_id, 50);
+        game.Host.Network.Refuse("POST /sync/");
+
+        game.Restart();
+        Assert.Equal(150, game.Coins);
+        game.Kill();
+        Assert.Equal([100, 50], QueuedAmounts.OrderDescending());
+        game.Host.Network.ClearScript();
+        game.Advance(5);
+        game.Restart();
+
+        Assert.Equal((150, 150), (game.Coins, User.resources[0].amount));
+    }
+
+    [Theory]
+    [InlineData("""[{"id":1,"resource":"coin","amount":5},{"id":2,"resource":"hint","amount":9}]""", 15)]
+    [InlineData("""[{"id":1,"resource":"coin","amount":-500}]""", 10)]
+    [InlineData("""[{"id":1,"resource":"coin","amount":2147483647},{"id":2,"resource":"coin","amount":9}]""", int.MaxValue)]
+    [InlineData("""[{"id":1,"resource":"coin","amount":5},{"id":2,"resource":"coin","amount":"many"}]""", 10)]
+    [InlineData("""[{"id":1,"resource":"coin","amount":5},null]""", 10)]
+    public void Credits_apply_whole_or_not_at_all_and_keep_the_balance_in_range(string reply, int coins)
+    {
+        using var game = Scripted(network => network.Reply("GET /sync/", reply), coins: 10);
+
+        Assert.Equal(coins, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void Coming_back_asks_the_server_only_when_online_and_pays_a_finished_video_once(bool online, int requests)
+    {
+        using var game = online ? Scripted() : TestGame.Start();
+        var paid = 0;
+        AdsManager.instance.onHandleRewardAds = () => paid++;
+        AdsManager.instance.isClosedRewarded = AdsManager.instance.isVideoRewarded = true;
+        game.Host.Network.Sent.Clear();
+
+        game.LeaveAndReturn();
+        game.Advance(2.1f);
+        Assert.Equal((requests, requests), (game.Sent("GET /sync/").Count, game.Sent("GET /server/").Count));
+        game.LeaveAndReturn();
+
+        Assert.Equal(1, paid);
+    }
+}
