@@ -17,7 +17,17 @@ public class AccountMergeTests
         {
             earlier = User.user_id;
             Earn(1200);
-            ServerClient.PostRequestUserProgress(Json.Write(new UserProgress { daily = true, level = "2019-06-01", puzzle = 2, lang = "English" }));
+            ServerClient.PostRequestUserProgress(
+                Json.Write(
+                    new UserProgress
+                    {
+                        daily = true,
+                        level = "2019-06-01",
+                        puzzle = 2,
+                        lang = "English",
+                    }
+                )
+            );
             ServerClient.PatchRequestFacebookLogin(Link);
             first.Advance(5);
             Assert.Contains("It's your account!!\n", GameManager.instance.delegateHistory);
@@ -52,7 +62,12 @@ public class AccountMergeTests
     [InlineData(200, """{"id":9,"resources":[null],"states":[]}""", 70, true)]
     [InlineData(200, """{"id":9,"resources":null}""", 70, false)]
     [InlineData(200, """{"id":9,"resources":[{"name":"coin","amount":-4}]}""", 0, false)]
-    public void A_failed_choice_is_shown_and_no_reply_makes_the_coins_negative(int status, string reply, int coins, bool fails)
+    public void A_failed_choice_is_shown_and_no_reply_makes_the_coins_negative(
+        int status,
+        string reply,
+        int coins,
+        bool fails
+    )
     {
         using var game = Scripted(network => network.Reply("sync_user", reply, status), coins: 70);
 

@@ -7,7 +7,9 @@ public class BundleTests
     [Fact]
     public void Backgrounds_are_downloaded_once_by_a_manager_that_outlives_its_scene()
     {
-        using var game = TestGame.Start(prepare: game => game.Settings = game.Settings with { BundleServer = "http://art.invalid/" });
+        using var game = TestGame.Start(prepare: game =>
+            game.Settings = game.Settings with { BundleServer = "http://art.invalid/" }
+        );
         var zip = new MemoryStream();
         using (var archive = new ZipArchive(zip, ZipArchiveMode.Create))
         using (var entry = archive.CreateEntry("1_tr_phone.png").Open())
@@ -25,7 +27,10 @@ public class BundleTests
         }
 
         Assert.True(second.IsDestroyed);
-        Assert.Equal((16, null, new Vector2(8, 4)), (manager.bg_free.Count, manager.bg_free[0], manager.bg_free[1]!.Size));
+        Assert.Equal(
+            (16, null, new Vector2(8, 4)),
+            (manager.bg_free.Count, manager.bg_free[0], manager.bg_free[1]!.Size)
+        );
         Assert.Equal((1, 1), (game.Sent("/bg_").Count, loads));
     }
 }

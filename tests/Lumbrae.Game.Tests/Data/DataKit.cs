@@ -53,7 +53,8 @@ internal static class DataKit
     public static void PullDay(string date)
     {
         GameManager.instance.ShowLoadingScreen();
-        ServerClient.SERVER_URL_DAILY_PUZZLE_DAY = $"{ServerClient.serverUrl}daily_puzzle/pull/?days={date}&lang=English";
+        ServerClient.SERVER_URL_DAILY_PUZZLE_DAY =
+            $"{ServerClient.serverUrl}daily_puzzle/pull/?days={date}&lang=English";
         ServerClient.GetRequest(ServerClient.SERVER_URL_DAILY_PUZZLE_DAY, auth: true);
     }
 

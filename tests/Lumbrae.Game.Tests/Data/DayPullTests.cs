@@ -15,7 +15,10 @@ public class DayPullTests
 
         PullDay("2019-06-01");
         game.Step(2);
-        Assert.Equal(6, ServerClient.LoadBinary("2019-06-01-English").puzzles!.Count(puzzle => puzzle.words!.Count > 0));
+        Assert.Equal(
+            6,
+            ServerClient.LoadBinary("2019-06-01-English").puzzles!.Count(puzzle => puzzle.words!.Count > 0)
+        );
         game.Restart();
 
         Assert.Equal(diskIsFull ? 0 : 6, ServerClient.LoadBinary("2019-06-01-English").size);

@@ -13,7 +13,16 @@ public class NrbfTests
         {
             cats = [shared, null, shared],
             flags = new() { [1] = [true, false], [2] = null },
-            things = [1.5m, 'ş', -2L, 0.25f, DayOfWeek.Friday, new DateTime(2024, 3, 10, 0, 0, 0, DateTimeKind.Utc), "text"],
+            things =
+            [
+                1.5m,
+                'ş',
+                -2L,
+                0.25f,
+                DayOfWeek.Friday,
+                new DateTime(2024, 3, 10, 0, 0, 0, DateTimeKind.Utc),
+                "text",
+            ],
             size = 4,
         };
         shared.home = source;
@@ -46,7 +55,9 @@ public class NrbfTests
         {
             Assert.Throws<SerializationException>(() => Nrbf.Read<DailyPuzzleDayJSON>(stream[..at]));
             byte[] changed = [.. stream[..at], 0x7F, .. stream[(at + 1)..]];
-            Assert.True(Record.Exception(() => Nrbf.Read<DailyPuzzleDayJSON>(changed)) is null or SerializationException);
+            Assert.True(
+                Record.Exception(() => Nrbf.Read<DailyPuzzleDayJSON>(changed)) is null or SerializationException
+            );
         }
     }
 

@@ -11,7 +11,7 @@ public class SessionTests
         var (player, token, secret) = (User.user_id, User.device_token, User.device_secret);
         Assert.True(player > 0 && User.server_time > 0 && User.watch_video_reward > 0);
         Assert.Equal(100, GameManager.instance.saveData.spin_wheel_slot_percentage!.Sum());
-        Assert.Equal(2, game.Sent("GET /sync/").Count);
+        Assert.Equal(3, game.Sent("GET /sync/").Count); // Two by the login, one by the remote configuration.
         game.Advance(13);
         Assert.Equal(2, game.Sent("POST /duration/").Count);
         Assert.Empty(Queue);
@@ -62,7 +62,12 @@ public class SessionTests
     [InlineData(404, "", false, "old-secret")]
     [InlineData(503, "", false, "old-secret")]
     [InlineData(200, """{"user":{"id":3},"device":{"token":"half","secret":""}}""", false, "old-secret")]
-    public void The_status_of_a_failed_login_decides_whether_the_account_is_kept(int status, string text, bool registers, string? secret)
+    public void The_status_of_a_failed_login_decides_whether_the_account_is_kept(
+        int status,
+        string text,
+        bool registers,
+        string? secret
+    )
     {
         using var game = Scripted(network => network.Reply("POST /session/", text, status), returning: true);
         game.Advance(4);

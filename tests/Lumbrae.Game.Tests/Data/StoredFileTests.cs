@@ -17,7 +17,10 @@ public class StoredFileTests
 
         var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(File.ReadAllBytes(game.PathOf(SaveFile))));
         Assert.Equal((41, "transactionData"), (root.MemberNames.Count(), root.MemberNames.ElementAt(6)));
-        Assert.Equal(Queue, (string[])root.GetClassRecord("transactionData")!.GetArrayRecord("_items")!.GetArray(typeof(string[])));
+        Assert.Equal(
+            Queue,
+            (string[])root.GetClassRecord("transactionData")!.GetArrayRecord("_items")!.GetArray(typeof(string[]))
+        );
 
         game.Host.Disk.FailAfter(0);
         Earn(3);
@@ -63,8 +66,14 @@ public class StoredFileTests
         (Action<string> Write, Func<string?> Read) store = file switch
         {
             "save file" => (SaveLine, () => Queue.Single()),
-            "catalogue" => (word => GameDataManager.GetDBJson("English", Catalogue(word)), () => GameDataManager.Levels.Single().Words[0]),
-            _ => (word => ServerClient.SaveBinary(new() { reward_type = word }, DayFile), () => ServerClient.LoadBinary(DayFile).reward_type),
+            "catalogue" => (
+                word => GameDataManager.GetDBJson("English", Catalogue(word)),
+                () => GameDataManager.Levels.Single().Words[0]
+            ),
+            _ => (
+                word => ServerClient.SaveBinary(new() { reward_type = word }, DayFile),
+                () => ServerClient.LoadBinary(DayFile).reward_type
+            ),
         };
         using var game = TestGame.Start();
         foreach (var forGood in new[] { false, true })

@@ -13,7 +13,7 @@ public class SyncTests
     [InlineData(200, false)]
     public void A_flush_goes_back_to_the_front_of_the_queue_only_when_trying_again_may_help(int? status, bool returns)
     {
-        using var game = Scripted(network => network.Hang("POST /sync/"));
+        using var game = Scripted(network => network.Refuse("POST /sync/"));
         if (status is not null)
             game.Host.Network.Reply("POST /sync/", "<html>", status.Value);
         Earn(1, 2);
@@ -74,7 +74,10 @@ public class SyncTests
     [Theory]
     [InlineData("""[{"id":1,"resource":"coin","amount":5},{"id":2,"resource":"hint","amount":9}]""", 15)]
     [InlineData("""[{"id":1,"resource":"coin","amount":-500}]""", 10)]
-    [InlineData("""[{"id":1,"resource":"coin","amount":2147483647},{"id":2,"resource":"coin","amount":9}]""", int.MaxValue)]
+    [InlineData(
+        """[{"id":1,"resource":"coin","amount":2147483647},{"id":2,"resource":"coin","amount":9}]""",
+        int.MaxValue
+    )]
     [InlineData("""[{"id":1,"resource":"coin","amount":5},{"id":2,"resource":"coin","amount":"many"}]""", 10)]
     [InlineData("""[{"id":1,"resource":"coin","amount":5},null]""", 10)]
     public void Credits_apply_whole_or_not_at_all_and_keep_the_balance_in_range(string reply, int coins)

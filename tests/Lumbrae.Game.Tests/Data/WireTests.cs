@@ -21,11 +21,16 @@ public class WireTests
             ["json"] = "Content-Type: application/json; charset=UTF-8",
             ["basic"] = "Authorization: Basic " + Convert.ToBase64String("new-token:new-secret"u8),
             ["key"] = "Api-Key: " + TestServer.RequestKey,
-            ["analytics"] = $"Content-Type: application/json|app: tessel_ws_dev|secret: {TestServer.AnalyticsSecret}|user: {TestServer.AnalyticsUser}",
+            ["analytics"] =
+                $"Content-Type: application/json|app: tessel_ws_dev|secret: {TestServer.AnalyticsSecret}|user: {TestServer.AnalyticsUser}",
         };
         (string Line, string Headers, string? Body)[] expected =
         [
-            ("POST /session/", "accept json", """{"device":{"brand_model":"Test phone","brand_name":null,"platform_name":"android","platform_version":null,"token":"0123456789abcdef","language":"English"},"user":{"first_name":null,"last_name":null}}"""),
+            (
+                "POST /session/",
+                "accept json",
+                """{"device":{"brand_model":"Test phone","brand_name":null,"platform_name":"android","platform_version":null,"token":"0123456789abcdef","language":"English"},"user":{"first_name":null,"last_name":null}}"""
+            ),
             ("GET /server/", "", ""),
             ("POST /duration/", "accept basic json", """{"session_id": 7,"duration": 0}"""),
             ("POST /sync/", "accept basic json", null),
@@ -39,17 +44,47 @@ public class WireTests
             ("GET /user_progress_list/?daily=true&last=30", "accept key basic", ""),
             ("GET /daily_puzzle/get_dates/?lang=English", "accept key basic", ""),
             ("GET /analytics/config/puzzles_English?updated_at=5", "analytics", ""),
-            ("POST /analytics/classes/analyticsData", "analytics", """{"user_id":0,"spinCount":2,"videoCount":0,"language":null,"level":null,"query":{"user_id":0,"language":null}}"""),
-            ("POST /analytics/classes/progress", "analytics", """{"user_id":0,"language":null,"level":0,"puzzle":0,"totalCoin":9,"query":{"user_id":0,"language":null}}"""),
-            ("POST /analytics/user", "analytics", """{"user_id":0,"language":null,"af_status":null,"install_network":null,"campaign":"c"}"""),
-            ("POST /analytics/classes/transaction", "analytics", """{"user_id":3,"language":"English","amount":30,"level":1,"puzzle":0,"resource":70,"amount_type":"deduct","reason":"theme","totalEarn":0,"totalPayment":30,"appVersion":"android 1.0.0","wind_booster":0,"hints_booster":0,"type":null,"totalHint":null,"totalWind":null}"""),
+            (
+                "POST /analytics/classes/analyticsData",
+                "analytics",
+                """{"user_id":0,"spinCount":2,"videoCount":0,"language":null,"level":null,"query":{"user_id":0,"language":null}}"""
+            ),
+            (
+                "POST /analytics/classes/progress",
+                "analytics",
+                """{"user_id":0,"language":null,"level":0,"puzzle":0,"totalCoin":9,"query":{"user_id":0,"language":null}}"""
+            ),
+            (
+                "POST /analytics/user",
+                "analytics",
+                """{"user_id":0,"language":null,"af_status":null,"install_network":null,"campaign":"c"}"""
+            ),
+            (
+                "POST /analytics/classes/transaction",
+                "analytics",
+                """{"user_id":3,"language":"English","amount":30,"level":1,"puzzle":0,"resource":70,"amount_type":"deduct","reason":"theme","totalEarn":0,"totalPayment":30,"appVersion":"android 1.0.0","wind_booster":0,"hints_booster":0,"type":null,"totalHint":null,"totalWind":null}"""
+            ),
         ];
         foreach (var (line, names, body) in expected)
         {
             var sent = game.Host.Network.Sent.Last(request => request.Line == line);
             Assert.Equal(
-                (line, string.Join('|', names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => headers[name])), body ?? sent.Body),
-                (line, string.Join('|', sent.Headers.Select(header => $"{header.Key}: {header.Value}").Order(StringComparer.Ordinal)), sent.Body)
+                (
+                    line,
+                    string.Join(
+                        '|',
+                        names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => headers[name])
+                    ),
+                    body ?? sent.Body
+                ),
+                (
+                    line,
+                    string.Join(
+                        '|',
+                        sent.Headers.Select(header => $"{header.Key}: {header.Value}").Order(StringComparer.Ordinal)
+                    ),
+                    sent.Body
+                )
             );
         }
         Assert.Matches(
@@ -79,7 +114,13 @@ public class WireTests
             sent =>
                 new((HttpStatusCode)status)
                 {
-                    Content = new StringContent(huge ?? text.Replace("ECHO", $"{string.Join(' ', sent.Headers.Values)} new-secret {sent.Body.Replace('"', '\'')}")),
+                    Content = new StringContent(
+                        huge
+                            ?? text.Replace(
+                                "ECHO",
+                                $"{string.Join(' ', sent.Headers.Values)} new-secret {sent.Body.Replace('"', '\'')}"
+                            )
+                    ),
                 }
         );
         if (text == "NEVER")
@@ -129,7 +170,15 @@ public class WireTests
         ServerClient.PostRequestUserProgress("{}");
         ServerClient.PostRequestFacebookInvite("{}");
         ServerClient.PostKochavaFreeAppData("{}");
-        ServerClient.PostRequestUploadScreenshoot("PNG"u8.ToArray(), new() { lang = "English", level = "3", puzzle = "4" });
+        ServerClient.PostRequestUploadScreenshoot(
+            "PNG"u8.ToArray(),
+            new()
+            {
+                lang = "English",
+                level = "3",
+                puzzle = "4",
+            }
+        );
         ServerClient.UpdateServerTime();
         ServerClient.SaveWatchedVideoTime();
         ServerClient.GetRequest(ServerClient.SERVER_URL_SYNC, auth: true);

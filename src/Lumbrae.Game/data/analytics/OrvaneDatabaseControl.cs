@@ -6,6 +6,7 @@ namespace Lumbrae.Game.Data;
 public sealed partial class OrvaneDatabaseControl : Component
 {
     public const string ANALYTICS_SERVER_URL_CLASSES = "classes/";
+    public const string BACKGROUND_URL = "";
 
     public static OrvaneDatabaseControl instance = null!;
 

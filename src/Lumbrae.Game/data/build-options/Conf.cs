@@ -1,8 +1,10 @@
 namespace Lumbrae.Game.Data;
 
-/// <summary>Constants of the build. The ad units are settings, in <see cref="GameSettings"/>.</summary>
+/// <summary>Constants of the build.</summary>
 public static class Conf
 {
     public const float aspectRatioLimitForSubCategory = 0.7f;
     public const bool enableLetterAnimations = true;
+
+    public static AdSettings AdUnits => GameSettings.Current.Ads;
 }

@@ -40,7 +40,11 @@ public sealed class BackgroundManager : Component
         if (bundle is null)
             bundleIsReady = false;
         else
-            bg_free.AddRange(Enumerable.Range(0, isTurkish ? TurkishPictures : OtherPictures).Select(i => bundle.Load(Digits.Of(i) + bgString)));
+            bg_free.AddRange(
+                Enumerable
+                    .Range(0, isTurkish ? TurkishPictures : OtherPictures)
+                    .Select(i => bundle.Load(Digits.Of(i) + bgString))
+            );
         if (firstLogin)
             return;
         Log.Info($"First login e girdi mi Girdi mi ????? : {firstLogin}");

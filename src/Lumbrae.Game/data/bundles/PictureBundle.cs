@@ -47,7 +47,9 @@ public sealed class PictureBundle
             zip,
             archive =>
             {
-                var entry = archive.Entries.FirstOrDefault(entry => Path.GetFileNameWithoutExtension(entry.Name) == name);
+                var entry = archive.Entries.FirstOrDefault(entry =>
+                    Path.GetFileNameWithoutExtension(entry.Name) == name
+                );
                 if (entry is not { Length: > 0 and <= LargestPicture })
                     return null;
                 var picture = new byte[entry.Length];

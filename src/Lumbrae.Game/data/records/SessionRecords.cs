@@ -20,6 +20,11 @@ public sealed class @device
     public string? language;
 }
 
+public sealed class Device_id
+{
+    public string? id;
+}
+
 public sealed class Username
 {
     public string? first_name;

@@ -25,12 +25,19 @@ internal static partial class LogText
             Secret(member.Value);
     }
 
+    /// <summary>Masked, and cut to a length that a log can bear.</summary>
     public static string Of(string text)
+    {
+        var masked = Masked(text);
+        return masked.Length > Longest ? masked[..Longest] + "…" : masked;
+    }
+
+    public static string Masked(string text)
     {
         // The longest first, or a short secret inside a long one would leave the rest of it readable.
         foreach (var secret in Secrets.OrderByDescending(secret => secret.Length))
             text = text.Replace(secret, Mask, StringComparison.Ordinal);
-        return SecretMember().Replace(text.Length > Longest ? text[..Longest] + "…" : text, Mask);
+        return SecretMember().Replace(text, Mask);
     }
 
     [GeneratedRegex(

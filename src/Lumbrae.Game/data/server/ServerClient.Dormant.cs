@@ -5,6 +5,10 @@ namespace Lumbrae.Game.Data;
 // Requests and helpers that the game does not use at present.
 public static partial class ServerClient
 {
+    public const string IOS_MARKET_URL = "";
+
+    public static TransactionJson? transactionJson;
+
     /// <summary>Null when the last element is no number; any other that is none becomes 0.</summary>
     public static int[]? StrArrToIntArr(string[] texts)
     {

@@ -52,7 +52,7 @@ public static partial class ServerClient
     private static void TakeInvitations(string source, ServerReply reply)
     {
         Log.Info($"{source} - Post Sync Finished at {Clock.Time} - {reply.ForLog}");
-        Preferences.SetString("invite_history", reply.Text);
+        Preferences.SetString("invite_history", LogText.Masked(reply.Text));
         if (reply.Read<GetInvitationList>() is { } invitations)
             getInvitationListAction?.Invoke(invitations);
     }
