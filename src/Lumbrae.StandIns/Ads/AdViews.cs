@@ -52,8 +52,8 @@ internal static class AdViews
                     [
                         new Box { Gradient = Gradient.Vertical(Palette.Sky, Palette.Title), Radius = 36 }
                             .AcrossTop(480, below: Ui.WindowTop + 20, margin: 60)
-                            .Holding(Ui.Icon("rays", 460, Color.White.WithAlpha(0.5f)), Ui.Icon(icon, 220)),
-                        Ui.Paragraph("AD_PLACEHOLDER").AcrossTop(230, below: 645, margin: 70),
+                            .Holding(Ui.Icon("glow", 460, Color.White.WithAlpha(0.3f)), Ui.Icon(icon, 220)),
+                        Ui.Paragraph("AD_NOTICE").AcrossTop(230, below: 645, margin: 70),
                         .. foot,
                     ]
                 )

@@ -26,9 +26,10 @@ public sealed partial class AdsManager
     public void ShowIntersititialBacktoGame()
     {
         Log.Info("Intertsisialisready ? : " + isafterGameReady);
+        // Also without an ad, or a failed load would lock the game until the overlay timed out.
+        GameManager.instance.HideLoadingScreen();
         if (isafterGameReady)
         {
-            GameManager.instance.HideLoadingScreen();
             ShowFullScreen(interstitialAfterGame);
         }
         else

@@ -11,7 +11,7 @@ public static class VideoButtonView
         script.videoCountText.Text = "1";
         script.mask = new Box
         {
-            Color = Palette.Plate,
+            Color = Palette.Disabled,
             Radius = Box.Round,
             FillMethod = FillMethod.Radial,
             Enabled = false,
@@ -20,10 +20,10 @@ public static class VideoButtonView
         return Ui.Pill(
                 Palette.Amber,
                 script.OnVideoButtonClicked,
+                script.mask.Fill(),
                 Ui.Icon("video", 84).At(Anchor.Left, 90),
                 Ui.Caption("REWARDED_VIDEO", 52).Lit().Fill(left: 150, right: 150),
                 Ui.Icon("coins", 92).At(Anchor.Right, -90),
-                script.mask.Fill(),
                 script.badge
             )
             .With(script)

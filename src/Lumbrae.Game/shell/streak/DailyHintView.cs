@@ -33,8 +33,9 @@ public static class DailyHintView
         Ui.Row(Gap, Enumerable.Range(first, 3).Select(day => Day(window, day, DayWidth, Palette.Sky, "coin")))
             .Sized(RowWidth, DayHeight);
 
-    private static Node Day(DailyHintWindow window, int day, float width, Color color, string icon) =>
-        new Node($"Day {day + 1}")
+    private static Box Day(DailyHintWindow window, int day, float width, Color color, string icon) =>
+        new Box { Color = Palette.Muted.Darker(0.2f), Radius = 38 }
+            .Named($"Day {day + 1}")
             .Sized(width, DayHeight)
             .Holding(
                 window.bgImages[day] = new Box

@@ -44,7 +44,7 @@ public static class SpinWheelView
         rim.Gradient = Gradient.Vertical(Palette.Coin.Lighter(0.25f), Palette.Amber);
         rim.Shadow = new(Palette.Amber.Darker(0.2f), Drop: 16);
 
-        var hub = Disc(150, Color.White).Holding(Disc(104, Palette.Coin), Ui.Icon("star", 68));
+        var hub = Disc(150, Color.White).Holding(Disc(104, Palette.Title), Ui.Icon("sparkle", 68));
         hub.Shadow = new(Palette.Shade.WithAlpha(0.3f), Drop: 8);
 
         var pointer = Ui.Icon("wheel-pointer", 150).At(Anchor.Top, 0, 20).Node;
@@ -52,7 +52,8 @@ public static class SpinWheelView
         wheel.flickPointer = () => pointer.Rotated(-20).RotateTo(0, 0.18f);
 
         return rim.Holding(
-            Disc(FaceSize + 12, Palette.Ink.Lighter(0.1f)),
+            // Shows only until there are wedges to cover it.
+            Disc(FaceSize + 12, Palette.Ink.Lighter(0.1f)).Holding(Ui.Icon("offline", 170, Palette.Muted).At(0, 220)),
             wheel.wheelParts = new Node("Wedges").Sized(FaceSize),
             hub,
             pointer.Named("Pointer"),
@@ -69,9 +70,10 @@ public static class SpinWheelView
         var middle = degrees / 2;
         // A narrow wedge has less room for its prize.
         var scale = MathF.Min(1, degrees / 45);
-        part.icon = new Image().Sized(116).Scaled(scale).OnDial(middle, radius: 215);
-        part.valueText = Ui.Text("", 84).Lit().Sized(200, 110).Scaled(scale).Rotated(-middle).OnDial(middle, 328);
-        return part.With(part.wedge).Fill().Holding(part.icon, part.valueText);
+        var medal = Disc(132, Palette.Paper).Holding(part.icon = new Image().Sized(108));
+        medal.Scaled(scale).OnDial(middle, radius: 212);
+        part.valueText = Ui.Text("", 84).Lit().Sized(200, 110).Scaled(scale).Rotated(-middle).OnDial(middle, 334);
+        return part.With(part.wedge).Fill().Holding(medal, part.valueText);
     }
 
     private static Node SpinButtons(DailySpinWindow spins, Action spin) =>

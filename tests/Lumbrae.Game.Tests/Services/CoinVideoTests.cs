@@ -1,0 +1,63 @@
+namespace Lumbrae.Game.Tests.Services;
+
+public class CoinVideoTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finished_video_pays_once_and_one_closed_early_never(bool rewardsAfterClosing)
+    {
+        using var game = TestGame.Start(fresh: true, online: true);
+        game.Ads.RewardsAfterClosing = rewardsAfterClosing;
+        var before = game.Coins;
+
+        game.Tap("Menu").Tap("Video").Screenshot("video-offer");
+        game.TapKey("WATCH").FinishVideo().Advance(6);
+        Assert.Equal(before + 25, game.Coins);
+
+        game.Tap("Video").TapKey("WATCH").Advance(3);
+        game.Screenshot("video");
+        game.Press(Key.Escape).StayAway(5);
+        game.Advance(6);
+
+        Assert.Equal(before + 25, game.Coins);
+        Assert.Single(game.AnalyticsEvents, "Firebase rewardedVideo_count {}");
+        Assert.True(game.CanTap("Video"), "Escape closed the video, and must not close the menu too.");
+    }
+
+    [Fact]
+    public void A_video_for_the_wheel_does_not_pay_for_a_later_one_that_is_closed_early()
+    {
+        using var game = TestGame.Start(online: true);
+        game.Tap("Wheel").Tap("Free spin").Advance(5);
+        game.Tap("Video spin").FinishVideo().Advance(5);
+        var before = game.Coins;
+
+        game.Tap("Close").Tap("Menu").Tap("Video").TapKey("WATCH").Tap("Close").Advance(6);
+
+        Assert.Equal((before, 4), (game.Coins, SpinRecord.SpinsLeft));
+    }
+
+    [Theory]
+    [InlineData(false, "INTERNETCONNECTIONISREQUIRED")]
+    [InlineData(true, "REWARDED_VIDEO_FAIL")]
+    public void Without_a_video_the_button_says_why(bool online, string messageKey)
+    {
+        using var game = TestGame.Start(online: online, prepare: game => game.Ads.Unavailable.Add(AdFormat.Rewarded));
+
+        Assert.True(game.Tap("Menu").Tap("Video").SeesKey(messageKey));
+    }
+
+    [Fact]
+    public void With_no_video_left_the_button_cools_down_first()
+    {
+        using var game = TestGame.Start(online: true, debug: true, prepare: _ => Preferences.SetInt("video_count", 0));
+
+        game.Tap("Menu").Advance(1.2f);
+        game.Screenshot("video-cooldown");
+        Assert.True(game.Tap("Video").SeesKey("VIDEO_IS_NOT_READY", 10));
+
+        game.TapKey("BACK").Advance(11);
+        Assert.True(game.Tap("Video").SeesKey("WATCH"));
+    }
+}

@@ -1,0 +1,179 @@
+namespace Lumbrae.Game.Tests.Shell;
+
+public class WheelTests
+{
+    private static SpinWheel Wheel => SpinWheel.instance;
+    private static (int Coins, int Hints, int Winds) Stock => (User.coins, User.user_hints, User.user_winds);
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(40f, 0)]
+    [InlineData(40.5f, 1)]
+    [InlineData(90f, 2)]
+    [InlineData(95f, null)]
+    public void A_draw_picks_the_first_slot_whose_running_sum_reaches_it(float draw, int? slot) =>
+        Assert.Equal(slot, SpinWheel.SlotFor(draw, [40, 30, 20]));
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void The_wheel_introduces_itself_after_five_levels(int level, bool appears)
+    {
+        using var game = TestGame.Start(level: level, online: true, prepare: _ => SpinRecord.Introduced = false);
+
+        Assert.Equal(appears, game.CanTap("Free spin"));
+        if (!appears)
+            return;
+        game.Tap("Dismiss");
+        Assert.False(game.SeesKey("SPINS_READY"));
+        Assert.True(GameManager.instance.dailyRewardIsBeingGiven);
+
+        SpinAndCheckPrize(game, () => game.Tap("Free spin").Tap("Video spin"));
+        Assert.False(GameManager.instance.dailyRewardIsBeingGiven);
+        Assert.Contains("wheel-tick", game.Sounds);
+
+        game.Tap("Close").Screenshot("wheel-button");
+        game.Tap("Wheel");
+        Assert.Equal(8, Wheel.wheelParts.Children.Count);
+        Assert.False(game.CanTap("Free spin"));
+        Assert.True(game.Press(Key.Escape).Press(Key.Escape).Tap("Close").CanTap("Play"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Video_spins_run_down_to_a_refill_that_outlasts_a_restart(bool rewardsAfterClosing)
+    {
+        using var game = TestGame.Start(
+            online: true,
+            prepare: game => game.Settings.RemoteConfig["AddSpinEndTime"] = "90"
+        );
+        game.Ads.RewardsAfterClosing = rewardsAfterClosing;
+        SpinAndCheckPrize(game, () => game.Tap("Wheel").Tap("Free spin"));
+        game.Screenshot("wheel-prize");
+
+        var before = Stock;
+        game.Tap("Video spin").Press(Key.Escape);
+        Assert.Equal((before, 4, false), (Stock, SpinRecord.SpinsLeft, Wheel.IsMoving));
+
+        for (var left = 3; left >= 0; left--)
+        {
+            SpinAndCheckPrize(game, () => game.Tap("Video spin").FinishVideo());
+            Assert.Single(game.AnalyticsEvents, $"Firebase dailySpin_count_{left} {{}}");
+        }
+        game.Advance(1.1f);
+        Assert.True(game.SeesKey("DAILYSPINLASTINFO"));
+        game.Screenshot("wheel-empty");
+
+        game.Restart();
+        game.Tap("Wheel").Advance(55);
+        Assert.False(DailySpinWindow.instance.btnFreeSpin.Interactable);
+        Assert.Matches(@"^\d+s$", DailySpinWindow.instance.btnFreeSpin.Label().Text);
+
+        game.AdvanceUntil(() => game.SeesKey("SPINS_READY"), withinSeconds: 35);
+        Assert.Equal(5, SpinRecord.SpinsLeft);
+        SpinAndCheckPrize(game, () => game.Tap("Free spin"));
+    }
+
+    [Fact]
+    public void Time_spent_elsewhere_in_the_game_counts_towards_the_refill()
+    {
+        using var game = TestGame.Start(online: true);
+        (SpinRecord.FreeSpinUsed, SpinRecord.RefillTime) = (true, User.server_time + 7200);
+
+        game.Host.Clock.Advance(7200);
+        game.Tap("Wheel").Advance(1);
+
+        Assert.Equal((5, false), (SpinRecord.SpinsLeft, SpinRecord.FreeSpinUsed));
+    }
+
+    [Fact]
+    public void A_prize_is_booked_once_when_the_program_ends_while_the_wheel_turns()
+    {
+        using var game = TestGame.Start(online: true);
+        UseSlots(["hint"], [2], [100]);
+        var before = Stock;
+
+        game.Tap("Wheel").Tap("Free spin");
+        Assert.Equal(before, Stock);
+        // Nothing is written at the quit, as if the program had been killed.
+        var preferences = FileStore.Data.PathOf("preferences.json");
+        var onDisk = File.ReadAllBytes(preferences);
+        game.Restart(() => File.WriteAllBytes(preferences, onDisk));
+        Assert.Equal(before with { Hints = before.Hints + 2 }, Stock);
+
+        game.Restart();
+        Assert.Equal((before.Hints + 2, true), (Stock.Hints, SpinRecord.FreeSpinUsed));
+    }
+
+    [Fact]
+    public void A_draw_that_reaches_no_slot_still_stops_on_what_it_pays()
+    {
+        using var game = TestGame.Start(online: true);
+        UseSlots(["gem", "hint", "wind"], [7, 1, 1], [0, 0, 0]);
+
+        SpinAndCheckPrize(game, () => game.Tap("Wheel").Tap("Free spin"));
+
+        Assert.Equal(7, game.Coins);
+    }
+
+    [Fact]
+    public void Without_slots_the_wheel_asks_for_a_connection_and_keeps_the_spin()
+    {
+        using var game = TestGame.Start(level: 5, prepare: _ => SpinRecord.Introduced = false);
+
+        game.Tap("Free spin").Screenshot("wheel-offline");
+
+        Assert.True(game.SeesKey("INTERNETCONNECTIONISREQUIRED"));
+        Assert.Equal((false, false), (SpinRecord.FreeSpinUsed, Wheel.IsMoving));
+        Assert.True(game.Tap("Close").CanTap("Play"));
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    [InlineData("Arabic")]
+    public void A_wheel_closed_while_it_turns_still_pays_and_gives_the_board_back(string language)
+    {
+        using var game = TestGame.Start(level: 12, online: true, language: language);
+        UseSlots(["coin", "coin"], [30, 30], [50, 50]);
+        game.Tap("Play").Advance(3);
+        game.Tap("Menu").Tap("Wheel").Screenshot("wheel-" + language);
+
+        game.Tap("Free spin").Tap("Close").Tap("Close").Advance(5);
+
+        Assert.Equal((30, Header.MenuState.Game), (game.Coins, game.State));
+        Assert.True(game.CanTap("Menu") && game.SeesBanner);
+        Assert.False(GameManager.instance.blurOptimized.Enabled);
+    }
+
+    private static void UseSlots(string[] names, int[] values, int[] percentages)
+    {
+        var save = GameManager.instance.saveData;
+        (save.spin_wheel_slot_name, save.spin_wheel_slot_value) = (names, values);
+        save.spin_wheel_slot_percentage = percentages;
+    }
+
+    /// <summary>The stock must grow by exactly what is drawn on the wedge nearest to the pointer.</summary>
+    private static void SpinAndCheckPrize(TestGame game, Action spin)
+    {
+        var expected = Stock;
+        spin();
+        Assert.True(Wheel.IsMoving);
+        game.AdvanceUntil(() => !Wheel.IsMoving);
+
+        var pointer = Wheel.Node.Find("Pointer")!.ScreenPosition;
+        var part = Wheel
+            .Node.GetAll<WheelPart>()
+            .MinBy(part => Vector2.Distance(part.icon.Node.ScreenPosition, pointer))!;
+        Assert.InRange(part.icon.Node.ScreenPosition.X - pointer.X, -10, 10);
+        var amount = int.Parse(part.valueText.Text, System.Globalization.CultureInfo.InvariantCulture);
+        if (part.icon.Sprite == Icons.Get("prize-hint"))
+            expected.Hints += amount;
+        else if (part.icon.Sprite == Icons.Get("prize-wind"))
+            expected.Winds += amount;
+        else
+            expected.Coins += amount;
+        Assert.Equal(expected, Stock);
+    }
+}
