@@ -52,7 +52,8 @@ public static class GameScene
                 new MainMenuScript(game.spinButton.Node, game.themeButton.Node),
                 new FPSManager(),
                 CanvasView.Main(game.holder),
-                CanvasView.Near()
+                CanvasView.Near(),
+                DeveloperView.Build(game)
             )
             .Node;
     }

@@ -119,6 +119,7 @@ public sealed partial class GameManager
 
     protected override void OnFrame()
     {
+        ReadDebugKeys();
         if (Input.WasPressed(Key.Escape))
             OnBackKey();
     }
