@@ -4,6 +4,7 @@ public sealed partial class BoardTessel
 {
     private const int FewestColumns = 4;
     private const int MostColumns = 13;
+    private const int SeedsToTry = 40;
 
     /// <summary>The round's column count, which is also the most words that it lists.</summary>
     public int minPuzzleSizeX = FewestColumns;
@@ -50,7 +51,14 @@ public sealed partial class BoardTessel
     {
         // The size comes from a server.
         size = Ivec2.Clamp(size, Ivec2.one, new(PuzzleGen.Cache.LargestSide));
-        Begin(new(words, extraWords, title) { Columns = size.x, Rows = size.y });
+        Begin(
+            new(words, extraWords, title)
+            {
+                Columns = size.x,
+                Rows = size.y,
+                SeeksEveryWord = true,
+            }
+        );
     }
 
     private void Begin(Request request)
@@ -95,7 +103,22 @@ public sealed partial class BoardTessel
         var size = bs.setBoardSize(puzzle, new(request.Columns, 0));
         if (request.Rows is { } rows)
             bs.cells.init(size = new(size.x, rows), bs.trConBoard.Size);
+        if (request.SeeksEveryWord)
+            puzzleSeed = FullestSeed(size, request.Words);
         puzzle.genCache(size, minPuzzleSizeX, puzzleSeed, request.Words, request.ExtraWords);
+    }
+
+    /// <summary>A daily puzzle has no spare words, and a single seed often finds no room for some of them.</summary>
+    private int FullestSeed(Ivec2 size, List<string> wanted)
+    {
+        var (best, mostPlaced) = (puzzleSeed, 0);
+        for (var seed = puzzleSeed; seed < puzzleSeed + SeedsToTry && mostPlaced < wanted.Count; seed++)
+        {
+            puzzle.genCache(size, minPuzzleSizeX, seed, wanted, []);
+            if (puzzle.state.cache is not null && puzzle.numWordsMax > mostPlaced)
+                (best, mostPlaced) = (seed, puzzle.numWordsMax);
+        }
+        return best;
     }
 
     private void Open(Request request)
@@ -143,6 +166,7 @@ public sealed partial class BoardTessel
 
         /// <summary>Null takes as many as the screen has room for.</summary>
         public int? Rows { get; init; }
+        public bool SeeksEveryWord { get; init; }
         public bool HidesWords { get; init; }
         public bool MayHaveCoinWord { get; init; }
     }

@@ -9,20 +9,19 @@ public static class DailyPuzzleItemView
     {
         var item = new DailyPuzzleItem
         {
-            puzzleText = Ui.Text("", 68).Lit().AcrossTop(100, below: 28, margin: 96),
+            puzzleText = Ui.Text("", 68).Lit().AcrossTop(100, below: 28, margin: 110),
             topicText = Ui.Text("", 46, Color.White).Fill(left: 28, right: 28),
             letters = [.. Enumerable.Range(0, Side * Side).Select(_ => Tile(hue))],
             checkImage = DailyView.Check(),
-            lockPanelImage = new Box { Color = Palette.Disabled.WithAlpha(0.6f), Radius = 36 }
+            lockPanelImage = new Box { Color = Palette.Muted.WithAlpha(0.6f), Radius = 36 }
                 .Named("Locked")
                 .Fill(bottom: -ButtonLook.Lip),
-            lockImage = DailyView.Seal("lock", Palette.Muted, 210),
+            lockImage = DailyView.Seal("lock", Palette.Ink.Lighter(0.2f), 210),
             playImage = DailyView.Seal("play", Palette.Go, 210),
         };
         item.puzzleButton = Ui.Tile(
             hue,
             item.OnDailyPuzzleButtonClicked,
-            item.puzzleText,
             new GridLayout
             {
                 Columns = Side,
@@ -31,10 +30,11 @@ public static class DailyPuzzleItemView
             }
                 .Fill()
                 .Holding(item.letters),
+            item.lockPanelImage,
+            item.puzzleText,
             new Box { Color = Palette.Ink.WithAlpha(0.3f), Radius = Box.Round }
                 .AcrossBottom(84, above: 34, margin: 40)
                 .Holding(item.topicText),
-            item.lockPanelImage,
             item.lockImage,
             item.playImage,
             item.checkImage
