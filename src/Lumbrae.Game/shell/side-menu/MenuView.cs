@@ -120,7 +120,7 @@ public static class MenuView
         where T : Control
     {
         var face = new Box { Color = Palette.Well, Radius = 30 }.Fill(left: 16, right: 16);
-        caption = Ui.Caption(key, 48).Aligned(Anchor.Left).Fill(left: 136, right: 250);
+        caption = Ui.Caption(key, 46).Aligned(Anchor.Left).Fill(left: 136, right: 380);
         var glow = Palette.Title.WithAlpha(0.1f);
         control.StateChanged += state => face.Color = state == ControlState.Normal ? Palette.Well : glow;
         return control

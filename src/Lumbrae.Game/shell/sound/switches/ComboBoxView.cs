@@ -4,7 +4,7 @@ public static class ComboBoxView
 {
     private const float Height = 92;
 
-    /// <summary>A switch that shows off.</summary>
+    /// <summary>A switch that shows off, with the name of its state to its left.</summary>
     public static ComboBox Build()
     {
         var combo = new ComboBox
@@ -14,11 +14,7 @@ public static class ComboBoxView
             comboSwitch = Ui.Icon("knob-off", Height - 12).At(-ComboBox.Travel, 0),
             comboSwitchOn = Icons.Get("knob-on"),
             comboSwitchOff = Icons.Get("knob-off"),
-            switchText =
-            [
-                Ui.Caption("ON", 36, Color.White).Fill(left: 12, right: Height - 6).Inactive(),
-                Ui.Caption("OFF", 36, Color.White).Fill(left: Height - 6, right: 12),
-            ],
+            switchText = [StateName("ON", Palette.Go.Darker(0.15f)).Inactive(), StateName("OFF", Palette.Muted)],
         };
         var knobRest = new Node("Knob").At(Anchor.Right, x: -Height / 2).Holding(combo.comboSwitch);
         return combo
@@ -27,4 +23,7 @@ public static class ComboBoxView
             .Holding(combo.switchText)
             .Holding(knobRest);
     }
+
+    private static Label StateName(string key, Color color) =>
+        Ui.Caption(key, 36, color).Aligned(Anchor.Right).Sized(160, Height).Pinned(Anchor.Left, x: -178);
 }
