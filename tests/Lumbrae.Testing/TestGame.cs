@@ -90,17 +90,7 @@ public sealed partial class TestGame : Driver
     /// <summary>What the language window does, without opening it.</summary>
     public void SwitchLanguage(string language)
     {
-        string?[] buttons =
-        [
-            LanguageCodes.English,
-            LanguageCodes.Turkish,
-            LanguageCodes.Portuguese,
-            null,
-            LanguageCodes.Azerbaijani,
-            LanguageCodes.Russian,
-            LanguageCodes.Arabic,
-        ];
-        LanguageWindow.instance.ChangeLanguage(Array.IndexOf(buttons, language));
+        LanguageWindow.instance.ChangeLanguage(LanguageWindow.CodesByIndex.ToList().IndexOf(language));
         Advance(0.5f);
     }
 

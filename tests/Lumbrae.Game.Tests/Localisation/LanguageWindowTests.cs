@@ -32,6 +32,30 @@ public class LanguageWindowTests
     }
 
     [Fact]
+    public void A_level_can_be_finished_in_every_language_and_counts_for_that_one_alone()
+    {
+        using var game = TestGame.Start();
+
+        foreach (var language in LanguageCodes.All.Reverse())
+        {
+            game.Tap("Menu").Tap("LANGUAGE").Tap(language);
+            Assert.Equal(0, game.Frontier);
+            game.Play().AdvanceUntil(() => game.Board.IsOpen);
+            game.Screenshot("first-board-" + language);
+            Assert.All(string.Concat(game.WordsLeft), letter => Assert.Contains(letter, Localization.GetText("LANGS")));
+            game.SolveBoard().AdvanceUntil(() => game.Frontier == 1 && game.CanTap("Home"));
+            game.Advance(3);
+            game.Tap("Home").TapKey("YES");
+        }
+        game.Restart();
+
+        Assert.All(
+            LanguageCodes.All,
+            language => Assert.Equal(1, Preferences.GetInt("SelectedCategoryID_" + language))
+        );
+    }
+
+    [Fact]
     public void Away_from_the_main_menu_a_switch_is_asked_about_first()
     {
         using var game = TestGame.Start();

@@ -5,6 +5,16 @@ namespace Lumbrae.Game.Localisation;
 
 public sealed partial class TranslateScript
 {
+    private static readonly Dictionary<string, string> ExtraWordsTitles = new()
+    {
+        [LanguageCodes.English] = "Extra Words",
+        [LanguageCodes.Portuguese] = "Extra Words",
+        [LanguageCodes.Turkish] = "Ekstra Kelimeler",
+        [LanguageCodes.Azerbaijani] = "əlavə sözlər",
+        [LanguageCodes.Russian] = "ДРУГИЕ СЛОВА",
+        [LanguageCodes.Arabic] = "كلمات اضافية",
+    };
+
     public void TranslateToArabic(PuzzleItem puzzleItem, int i)
     {
         puzzleItem.puzzleText.Text = Invariant($"{i + 1}");
@@ -28,18 +38,8 @@ public sealed partial class TranslateScript
     {
         if (!ExtraWordsTitles.TryGetValue(Localization.LanguageCode, out var text))
             return;
-        var title = new Label();
+        var title = ExtraWordsWindow.instance.titleText;
         (title.Text, title.FontSize, title.LetterSpacing) = IsArabic ? (text, 60, 0) : (text, 64, 0.03f);
         Plain.Apply(title);
     }
-
-    private static readonly Dictionary<string, string> ExtraWordsTitles = new()
-    {
-        [LanguageCodes.English] = "Extra Words",
-        [LanguageCodes.Portuguese] = "Extra Words",
-        [LanguageCodes.Turkish] = "Ekstra Kelimeler",
-        [LanguageCodes.Azerbaijani] = "əlavə sözlər",
-        [LanguageCodes.Russian] = "ДРУГИЕ СЛОВА",
-        [LanguageCodes.Arabic] = "كلمات اضافية",
-    };
 }

@@ -37,21 +37,27 @@ public static class MenuView
 
     private static Node Profile(MenuPanel menu)
     {
-        const float width = (Inner - 230 - Gap) / 2;
+        const float width = Inner - 216;
         menu.userAvatar = PhotoView.Build(172);
         var avatar = Ui.Raised(new Button(menu.AvatarSelectionButtonClicked), Palette.Title, Box.Round, menu.userAvatar)
             .Named("Avatar")
             .Sized(196, 196 + ButtonLook.Lip);
-        var login = IconPill("sign-in", "", Palette.Sky, menu.FBLoginButtonClicked, width).Named("Login");
+        var login = IconPill("sign-in", "", Palette.Sky, menu.FBLoginButtonClicked, width: 300).Named("Login");
         menu.facebookLoginButtonText = login.Label();
-        var invite = IconPill("friends", "INVITE_SEND", Palette.Go, menu.FBLoginOrInviteButtonClicked, width)
+        var invite = IconPill(
+                "friends",
+                "INVITE_SEND",
+                Palette.Go,
+                menu.FBLoginOrInviteButtonClicked,
+                width - 300 - Gap
+            )
             .Named("Invite");
         return new Node("Profile")
             .Sized(Inner, 210)
             .Holding(
                 avatar.Pinned(Anchor.Left),
-                Heading("FB").Sized(2 * width + Gap, 60).Pinned(Anchor.TopRight, y: -8),
-                Ui.Row(Gap, login, invite).Sized(2 * width + Gap, PillHeight).Pinned(Anchor.BottomRight, y: 4)
+                Heading("FB").Sized(width, 60).Pinned(Anchor.TopRight, y: -8),
+                Ui.Row(Gap, login, invite).Sized(width, PillHeight).Pinned(Anchor.BottomRight, y: 4)
             );
     }
 

@@ -72,7 +72,7 @@ public static class Backgrounds
     public static int SelectedIndex =>
         Preferences.GetInt(Key("BackgroundSelected_")) is >= 0 and var index && index < SelectedSet.Count ? index : 0;
 
-    public static Place Selected => SelectedSet[SelectedIndex];
+    public static Place Selected => Preferences.Has(Key("BackgroundSelected_")) ? SelectedSet[SelectedIndex] : Free[0];
 
     /// <summary>The frontier of the newest free place that the badge has announced.</summary>
     public static int Announced
