@@ -13,10 +13,10 @@ public static class AnimatedCoinView
 
         screen.coinsText = Ui.Text("", 124).Lit().Sized(1080, 170).At(0, -170);
         screen.coinsText.Color = Palette.Coin;
-        screen.thanksText = Ui.Body("", 64).Lit().Sized(1080, 250).At(0, -380);
+        screen.thanksText = Ui.Body("", 64).Lit().Sized(1080, 250).At(0, -400);
         screen.coinGroup = new Node("Reward").Holding(rays, pile, screen.coinsText, screen.thanksText);
         screen.btn_continue = Ui.Button("CONTINUE", Palette.Go, screen.OnContinueButtonClicked, width: 640, height: 170)
-            .At(0, -660);
+            .At(0, -680);
         screen.animator = new Animator(
             new(
                 AnimatedCoin.ShineAnimation,

@@ -16,7 +16,7 @@ public static class LevelCompleteView
             .Scaled(0)
             .Sorted(Layers.LevelComplete)
             .Holding(
-                Ui.Shade(0.45f),
+                Ui.Shade(0.32f),
                 screen.animImage = World().At(0, WorldY).Scaled(0),
                 screen.circle = Points(screen).At(0, WorldY).Scaled(0),
                 screen.categoryBar = Chapter(screen).At(0, -450).Scaled(0),
@@ -24,10 +24,10 @@ public static class LevelCompleteView
             );
     }
 
-    /// <summary>A little planet in a sunburst under three stars. It turns, and sparks fly as the points are counted.</summary>
+    /// <summary>A little planet in a sunburst. It turns, and sparks fly as the points are counted.</summary>
     private static Node World()
     {
-        var rays = Ui.Icon("rays", 1700, Palette.Coin.Lighter(0.45f).WithAlpha(0.75f));
+        var rays = Ui.Icon("rays", 1700, Palette.Coin.Lighter(0.5f));
         var globe = Ui.Icon("globe", 1020);
         var praise = Ui.Caption("WELL_DONE", 140).Lit().Sized(1100, 190).At(0, 660);
         var sparks = new ParticleEmitter
@@ -39,10 +39,10 @@ public static class LevelCompleteView
             Duration = 1.4f,
             Lifetime = 1.3f,
             Size = new(36, 84),
-            Speed = new(900, 1500),
+            Speed = new(1700, 2900),
             Direction = new(0, 360),
             Spin = new(-120, 120),
-            Drag = 1.8f,
+            Drag = 3.6f,
         };
         var turn = new AnimationClip(
             LevelCompleteScene.WorldAnimation,
@@ -51,9 +51,8 @@ public static class LevelCompleteView
             {
                 if (progress == 0)
                     sparks.Play();
-                // A whole turn of the globe and a whole number of rays, so that the next level begins where this one ends.
+                // A whole turn, so that the next level begins where this one ends. The rays are too large to turn cheaply.
                 globe.Node.Rotation = -360 * Ease.InOutSine(progress);
-                rays.Node.Rotation = 60 * Ease.InOutSine(progress);
                 var bounce = MathF.Sin(MathF.PI * MathF.Min(1, progress * 8));
                 (globe.Node.Scale, praise.Node.Scale) = (new(1 + 0.06f * bounce), new(1 + 0.12f * bounce));
             }

@@ -46,7 +46,7 @@ public static class LevelMapView
         var title = Ui.TitlePill("", width: 640).At(Anchor.Top, y: 0);
         var section = new CategoryPrefabsObject
         {
-            body = new Box { Radius = Ui.CardRadius }.Fill(left: 12, top: 90, bottom: 36),
+            body = new Box { Radius = Ui.CardRadius }.Fill(left: 12, top: 90, bottom: 50),
             titleImage = title.Get<Box>()!,
             categoryTitleText = title.Label(),
         };

@@ -8,9 +8,9 @@ public static class MapCellViews
         {
             levelItemColor = Palette.Well.Darker(0.06f),
             levelItemStrokeColor = Palette.Muted,
-            halo = new Box { Color = Color.Clear, Radius = 44 }.Fill(),
+            halo = new Box { Color = Color.Clear, Radius = 44 }.Fill(top: -8, bottom: 6),
             levelBox = new Image { Sprite = box, Fit = ImageFit.Stretch }.Fill(),
-            innerPicture = new Image().Sized(104).At(0, 6),
+            innerPicture = new Image().Sized(96).At(0, 6),
             checkIcon = Ui.Icon("done", 64).At(Anchor.TopRight, -22, -18),
             lockIcon = Ui.Icon("lock", 84, Color.White.WithAlpha(0.55f)),
             textMeshText = Caption(),
@@ -24,7 +24,7 @@ public static class MapCellViews
                 cell.lockIcon,
                 cell.progressBar
             )
-            .Fill(left: 6, right: 6);
+            .Fill(left: 10, right: 10, bottom: 14);
         return cell.Holding(cell.halo, cell.levelButton.Holding(cell.checkIcon), cell.textMeshText);
     }
 
@@ -32,8 +32,8 @@ public static class MapCellViews
     {
         var cell = new PuzzleItem
         {
-            puzzleText = Ui.Text("", 104).Lit().Sized(200, 140),
-            checkImage = Ui.Icon("check", 76),
+            puzzleText = Ui.Text("", 96).Lit().Sized(200, 130),
+            checkImage = Ui.Icon("check", 100),
             lockImage = Ui.Icon("lock", 104, Palette.Muted),
         };
         cell.puzzleButton = Ui.Raised(
@@ -48,7 +48,7 @@ public static class MapCellViews
 
     private static Label Caption()
     {
-        var caption = Ui.Body("", 38).Aligned(Anchor.Top);
+        var caption = Ui.Body("", 36).Aligned(Anchor.Top);
         (caption.LineSpacing, caption.OutlineWidth) = (1, 0.6f);
         return caption;
     }

@@ -1,0 +1,113 @@
+namespace Lumbrae.Game.Tests.Themes;
+
+public class ThemeTests
+{
+    private static ParticlesManager Sky => ParticlesManager.instance;
+    private static IEnumerable<ThemeItem> Cells => ThemeScene.instance.items.GetAll<ThemeItem>();
+    private static IEnumerable<ParticleEmitter> Weather =>
+        Sky.particles.GetAll<ParticleEmitter>().Where(emitter => emitter.IsPlaying);
+
+    private static string? Badge =>
+        ThemeScene.instance.notificationImage is { Active: true } badge ? badge.Label().Text : null;
+
+    [Fact]
+    public void A_bought_theme_and_its_weather_survive_a_restart_and_are_paid_for_once()
+    {
+        using var game = TestGame.Start(coins: 1000);
+
+        game.Tap("Themes").Tap("Saint Moritz").Screenshot("theme-offer");
+        var buy = ThemeScene.instance.proBackgroundObject.Find("BUY")!.ScreenRect.Center;
+        game.Click(buy);
+        game.Click(buy);
+        game.Restart();
+
+        Assert.Equal((500, "saint-moritz"), (game.Coins, game.Background));
+        Assert.Equal([Sky.rainParticle], Weather);
+        Assert.Contains("-500", Assert.Single(GameManager.instance.saveData.transactionData), StringComparison.Ordinal);
+
+        game.Tap("Themes").Tap("Rio de Janeiro");
+        Assert.Empty(Weather);
+        game.Tap("Themes").Tap("Saint Moritz");
+        Assert.Equal((500, "saint-moritz"), (game.Coins, game.Background));
+        Assert.Equal([Sky.rainParticle], Weather);
+    }
+
+    [Fact]
+    public void An_offer_that_is_too_dear_changes_nothing_and_the_back_key_clears_it_away()
+    {
+        using var game = TestGame.Start(coins: 749);
+
+        game.Tap("Themes").Tap("Zillertal Alps").TapKey("BUY");
+        Assert.True(game.SeesKey("NOTENOUGHCOIN"));
+        Assert.Equal([Sky.leafParticle], Weather);
+        game.TapKey("OK").Press(Key.Escape);
+
+        Assert.Equal((749, "rio-de-janeiro"), (game.Coins, game.Background));
+        Assert.Empty(Weather);
+        Assert.Empty(Cells);
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
+    public void A_free_place_opens_at_the_level_that_it_shows_and_is_announced_once()
+    {
+        using var game = TestGame.Start(level: 30);
+        Assert.Equal("3", Badge);
+
+        game.Tap("Themes").Screenshot("themes");
+        Assert.False(game.CanTap("Play"));
+        game.Tap("LEVEL    40");
+        Assert.Equal("rio-de-janeiro", game.Background);
+        game.Tap("Vik");
+        Assert.Equal(("vik", "3"), (game.Background, Badge));
+        game.Tap("Themes").Tap("Kremlin");
+        Assert.Null(Badge);
+
+        game.Restart();
+        game.Advance(5);
+        Assert.Null(Badge);
+        Progress.Frontier = 40;
+        game.Tap("Map").Tap("Back");
+        Assert.Equal("1", Badge);
+    }
+
+    [Theory]
+    [InlineData(LanguageCodes.English, 20, "Cobh")]
+    [InlineData(LanguageCodes.Turkish, 15, "Kız Kulesi")]
+    public void The_whole_list_can_be_reached_and_the_postcard_tells_of_the_choice(
+        string language,
+        int cells,
+        string last
+    )
+    {
+        using var game = TestGame.Start(level: 150, language: language);
+
+        game.Tap("Themes");
+        var list = ThemeScene.instance.items.GetAbove<ScrollView>()!;
+        list.NormalizedPosition = Anchor.BottomLeft;
+        game.Screenshot($"themes-end-{language}");
+        Assert.Equal(cells, Cells.Count());
+        Assert.True(Cells.Last().Node.ScreenRect.Y >= list.Node.ScreenRect.Y);
+        Assert.All(Cells.SkipLast(1), cell => Assert.NotEqual(default, cell.bgImage.Sprite!.Size));
+
+        game.Tap(last).Tap("Info").Screenshot($"postcard-{language}");
+        Assert.True(game.Sees(last) && game.SeesKey($"DESCRIPTIONFree_{cells - 5}"));
+        Assert.True(game.Tap("Close").CanTap("Play"));
+    }
+
+    [Theory]
+    [InlineData(16, 0, "rio-de-janeiro")]
+    [InlineData(-1, 0, "rio-de-janeiro")]
+    [InlineData(3, 1, "lake-louise")]
+    public void A_stored_index_outside_the_set_shows_the_first_picture(int index, int isPro, string picture)
+    {
+        using var game = TestGame.Start(prepare: _ =>
+        {
+            Preferences.SetInt("BackgroundSelected_English", index);
+            Preferences.SetInt("ProThemeisActive_English", isPro);
+            Preferences.SetInt("theme", index);
+        });
+
+        Assert.Equal(picture, game.Tap("Info").Background);
+    }
+}
