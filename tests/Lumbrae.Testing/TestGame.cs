@@ -9,6 +9,7 @@ public sealed partial class TestGame : Driver
         "deleteData01",
         "first_run",
         "hiddenWordsTutorial",
+        Tutorial3.ShownKey,
         "FirstDailySpinShown",
         "is_rated",
     ];

@@ -34,6 +34,7 @@ public static class GameScene
             SpinWheelView.Build(),
             DailyHintView.Build(),
             // Over everything
+            TutorialsView.Build(game),
             game.busyIndicator = BusyView.Indicator(),
             game.loadingScreen = BusyView.Screen()
         );

@@ -115,6 +115,8 @@ public sealed partial class GameManager
         User.user_winds = Preferences.GetInt("user_winds");
         User.user_hints = Preferences.GetInt("user_hints");
         StartRoutine(SendUserData());
+        if (IsFirstRun)
+            StartRoutine(ShowHandIcon(0));
     }
 
     protected override void OnFrame()
