@@ -25,8 +25,7 @@ public sealed partial class TranslateScript
     public IEnumerator<Wait> LevelName(LevelItem levelItem, int index)
     {
         Rich.WithoutRussian.Apply(levelItem.textMeshText);
-        if (!IsArabic)
-            levelItem.textMeshText.Text = LevelText(levelItem.levelNo);
+        levelItem.textMeshText.Text = LevelText(levelItem.levelNo);
         if (Localization.LanguageCode == LanguageCodes.Russian)
             yield return Wait.Seconds(0.4f);
     }

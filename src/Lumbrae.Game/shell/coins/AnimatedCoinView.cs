@@ -41,7 +41,7 @@ public static class AnimatedCoinView
             .Sorted(Layers.CoinReward)
             .With(screen.animator)
             .Holding(
-                Ui.Shade(0.88f),
+                Ui.Shade(0.95f),
                 screen.coinGroup,
                 screen.btn_continue,
                 screen.hintsItem.Pinned(Anchor.TopRight, -30, -49)

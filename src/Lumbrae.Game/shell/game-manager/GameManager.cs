@@ -64,8 +64,8 @@ public sealed partial class GameManager : Component
     public BoardTessel boardTessel = null!;
     public Tutorial tutorial = null!;
     public Sfx sfx = new();
-    public AnimeGameEnd animeGameEnd = new();
-    public AnimatedCoin animatedCoinScreen = new();
+    public AnimeGameEnd animeGameEnd = null!;
+    public AnimatedCoin animatedCoinScreen = null!;
     public AccountPickWindow accountPickWindow = new();
     public BusyIndicator busyIndicator = null!;
     public LoadingScreen loadingScreen = null!;
@@ -74,7 +74,7 @@ public sealed partial class GameManager : Component
 
     /// <summary>The screen-wide node that the menus are sized by.</summary>
     public Node holder = null!;
-    public Node infoPopUpObject = new();
+    public Node infoPopUpObject = null!;
 
     public Node mainMenu = null!;
     public Image logo = null!;

@@ -37,12 +37,12 @@ public static class TutorialsView
         var closer = new CloseActivePanel { parentGO = tutorial.Node };
         void Close() => closer.DeactivatePanel(3);
         tutorial.okButton = Ui.Button("OK", Palette.Go, Close, width: 300, height: 124)
-            .At(Anchor.Bottom, y: -10)
+            .At(Anchor.Bottom, y: -28)
             .Inactive();
         // The card stands above the point that is moved, to end up clear of the window's title.
         tutorial.banner = new Node("Tip")
             .At(0, -600)
-            .Holding(Banner(Ui.Body("", 52)).Holding(tutorial.okButton).At(0, 260));
+            .Holding(Banner(Ui.Body("", 52)).Holding(tutorial.okButton).At(0, 272));
         tutorial.extraWordsButton = Ui.Raised(
                 new Button(tutorial.OnButtonClicked),
                 Palette.Title,
