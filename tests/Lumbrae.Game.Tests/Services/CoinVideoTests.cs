@@ -7,7 +7,7 @@ public class CoinVideoTests
     [InlineData(true)]
     public void A_finished_video_pays_once_and_one_closed_early_never(bool rewardsAfterClosing)
     {
-        using var game = TestGame.Start(fresh: true, online: true);
+        using var game = TestGame.Start(online: true);
         game.Ads.RewardsAfterClosing = rewardsAfterClosing;
         var before = game.Coins;
 
