@@ -3,8 +3,8 @@ namespace Lumbrae.Game.Puzzle;
 // The letter cells and where they are. "ss" is screen space: pixels, y up, so row 0 is the bottom row.
 public sealed partial class BoardTessel
 {
-    /// <summary>A capital is 0.4 of its cell high, and 0.71 of its font size.</summary>
-    private const float FontSizeToCell = 0.4f / 0.71f;
+    /// <summary>At this size the body of a letter takes a little over 0.4 of its cell each way.</summary>
+    private const float FontSizeToCell = 0.62f;
 
     public Func<Node> fabChar = null!;
     public Font font_cell = null!;

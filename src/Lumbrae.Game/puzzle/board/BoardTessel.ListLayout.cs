@@ -90,8 +90,10 @@ public sealed partial class BoardTessel
         Vector2 letterSize
     )
     {
-        var lines = new Lines(Width: bs.maxScrollSize.X - 400, Pitch: 200, letterSize.Y, WordSpace: 220);
-        FitList(scrollExtraWords, extraWords, fnWordSize, fnWordReposition, lines, largestScale: 0.7f);
+        // The window is no wider on a tablet than on a phone.
+        var width = MathF.Min(bs.maxScrollSize.X - 400, scrollExtraWords.Node.Width - 170);
+        var lines = new Lines(width, Pitch: 200, letterSize.Y, WordSpace: 220) { Overhang = 120 };
+        FitList(scrollExtraWords, extraWords, fnWordSize, fnWordReposition, lines, largestScale: 0.8f);
         scrollExtraWords.Content.Height = 500;
     }
 
@@ -105,7 +107,7 @@ public sealed partial class BoardTessel
     )
     {
         var scale = largestScale;
-        while (scale > SmallestListScale && BlockHeight() * scale > view.Node.Height)
+        while (scale > SmallestListScale && (BlockHeight() + lines.Overhang) * scale > view.Node.Height)
             scale -= ListScaleStep;
 
         var top = wordListHalfMarginVertical + FirstLineDrop;
@@ -129,5 +131,9 @@ public sealed partial class BoardTessel
             + lines.WordHeight;
     }
 
-    private readonly record struct Lines(float Width, float Pitch, float WordHeight, float WordSpace);
+    private readonly record struct Lines(float Width, float Pitch, float WordHeight, float WordSpace)
+    {
+        /// <summary>How much taller than its rectangle an entry is drawn.</summary>
+        public float Overhang { get; init; }
+    }
 }

@@ -16,6 +16,10 @@ public sealed partial class BoardTessel
 
     private bool isBuilding;
 
+    /// <summary>The board grows with every country, and once more after the first eight categories.</summary>
+    public static int ColumnsOf(int countryNo, int category) =>
+        Math.Min(MostColumns, countryNo + FewestColumns + (category is < 0 or > 7 ? 1 : 0));
+
     /// <summary>Starts a round of the main road. The board is ready at the end of the frame.</summary>
     /// <param name="levelNo">The level's category.</param>
     /// <param name="puzzleNo">The level within that category.</param>
@@ -32,7 +36,7 @@ public sealed partial class BoardTessel
         Begin(
             new(words, extraWords, catName)
             {
-                Columns = Math.Min(MostColumns, countryNo + FewestColumns + (levelNo is < 0 or > 7 ? 1 : 0)),
+                Columns = ColumnsOf(countryNo, levelNo),
                 HidesWords = levelNo >= 4 && puzzleNo is 1 or 2 or 6 or 7,
                 MayHaveCoinWord = puzzleNo is 4 or 9,
             }

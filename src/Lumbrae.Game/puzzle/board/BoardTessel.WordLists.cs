@@ -17,7 +17,7 @@ public sealed partial class BoardTessel
 
     public static string fmtNoColor(Word word) => word.content;
 
-    private void fitClassic(PuzzleGen.Cache cache, bool withCoinWord)
+    public void fitClassic(PuzzleGen.Cache cache, bool withCoinWord)
     {
         // Drawn in every classic round, so that later draws do not depend on whether it is used.
         var coinIndex = SharedRandom.Next(cache.solutions.Length);
@@ -31,7 +31,7 @@ public sealed partial class BoardTessel
         fitGeneric(calculateWordWidth, Place, letterSize: new(60, 60));
     }
 
-    private void fitNewGameMode(PuzzleGen.Cache cache)
+    public void fitNewGameMode(PuzzleGen.Cache cache)
     {
         var firstHidden = boardCountryNo >= 3 ? 0 : cache.solutions.Length - boardCountryNo;
         words = List(cache.solutions, bs.scroll, fabWordAnimatedHidden, Spell);
@@ -48,7 +48,7 @@ public sealed partial class BoardTessel
         }
     }
 
-    private void fitExtraWords(PuzzleGen.Cache cache)
+    public void fitExtraWords(PuzzleGen.Cache cache)
     {
         extraWords = List(cache.extraSolutions, scrollExtraWords, fabWordAnimatedExtra, Write);
         fitGenericExtra(calculateWordWidth, Place, letterSize: new(100, 100));

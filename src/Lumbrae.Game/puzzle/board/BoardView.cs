@@ -21,6 +21,7 @@ public static class BoardView
             fabWordAnimatedExtra = WordListView.ExtraWord,
             fabWordListWordByLetter = WordListView.TiledWord,
             fabWordListWordByLetterLandscape = WordListView.TiledWord,
+            wordListHalfMarginHorizontal = 60,
             animatedTxtContainersSpace = new(0, 16),
             scrollExtraWords = WordListView.List().Fill(),
         };
@@ -56,7 +57,7 @@ public static class BoardView
         Ui.Card()
             .Fill(left: 30, right: 30)
             .Holding(
-                board.bs.scrollWordsAnimated = WordListView.List().Fill(top: 38, bottom: 30),
+                board.bs.scrollWordsAnimated = WordListView.List().Fill(top: 40, bottom: 36),
                 new Box
                 {
                     Color = Palette.Go,
@@ -72,19 +73,19 @@ public static class BoardView
 
     private static IElement[] Boosters(BoardTessel board) =>
         [
-            board.btnExtraWords = Ui.Disc("star", Palette.Title, null, ButtonSize)
+            board.btnExtraWords = Disc("star", Palette.Title)
                 .Named("Extra words")
                 .At(Anchor.Left, 140)
                 .Holding(board.btnImgTab = GiftTab()),
             board.btnAutoComplete = Ui.PlateButton("wrench", null).Named("Solve").At(0, 0).Inactive(),
-            board.btnDelEmptyCells = Ui.Disc("wind", Palette.Teal, null, ButtonSize)
+            board.btnDelEmptyCells = Disc("wind", Palette.Teal)
                 .Named("Wind")
                 .At(Anchor.Right, -360)
                 .Holding(
                     board.userWind = Ui.Badge(out board.txtWindCount).Node,
                     board.txtWindPrize = Price(BoardTessel.WindPrice)
                 ),
-            board.btnHint = Ui.Disc("hint", Palette.Amber, null, ButtonSize)
+            board.btnHint = Disc("hint", Palette.Amber)
                 .Named("Hint")
                 .At(Anchor.Right, -140)
                 .Holding(
@@ -92,6 +93,14 @@ public static class BoardView
                     board.txtHintPrize = Price(BoardTessel.HintPrice)
                 ),
         ];
+
+    /// <summary>A round button on a paper rim, which sets it off from any picture.</summary>
+    private static Button Disc(string icon, Color color)
+    {
+        var button = Ui.Disc(icon, color, null, ButtonSize);
+        button.Node.Add(Ui.Card(radius: Box.Round).Inset(-9)).Node.SiblingIndex = 0;
+        return button;
+    }
 
     private static Node GiftTab() =>
         new Box

@@ -8,7 +8,7 @@ public sealed partial class BoardCells : Component
     public Node trLinesForHint = null!;
     public Graphic imgBoardCellsBackground = null!;
 
-    /// <summary>The room between the grid and the edge of the board.</summary>
+    /// <summary>The least room beside the grid, and above and below it. The card borders it by the latter.</summary>
     public Vector2 margin;
 
     public Node trTutorialFinger = null!;
@@ -23,7 +23,7 @@ public sealed partial class BoardCells : Component
         var share = (sizeWithMargin - 2 * margin) / (Vector2)dims;
         var size = (Vector2)dims * MathF.Round(MathF.Min(share.X, share.Y));
         trCells.Size = trLines.Size = trLinesForHint.Size = size;
-        imgBoardCellsBackground.Node.Size = size + 2 * margin;
+        imgBoardCellsBackground.Node.Size = size + new Vector2(2 * margin.Y);
         Util.log($"trcells {size}");
         trCells.Get<FlexLo>()!.gridColumns = dims.x;
         Node.UpdateLayout();

@@ -10,7 +10,7 @@ public static class BoardCellsView
     {
         var cells = new BoardCells
         {
-            margin = new(Margin),
+            margin = new(Margin + 30, Margin),
             txtInnerWordFound = [.. Enumerable.Range(0, RisingWords).Select(_ => RisingWord())],
         };
         return cells.Holding(

@@ -28,7 +28,7 @@ public static class WordListView
         // A letter's box overlaps its neighbours', to leave room for the widest letters at an even pitch.
         var letters = new StackLayout(Axis.Horizontal)
         {
-            Spacing = -10,
+            Spacing = Localization.IsRightToLeft ? -4 : -10,
             FitsContent = true,
             Reversed = Localization.IsRightToLeft,
         };

@@ -44,7 +44,7 @@ public static class ExtraWordsView
     {
         var sheet = new ExtraWordsSheet { board = board };
         return sheet.Holding(
-            Ui.Paragraph("EXTRA_WORDS_INFO", 48).AcrossTop(140, below: Ui.WindowTop, margin: 80),
+            Ui.Paragraph("EXTRA_WORDS_INFO", 48).AcrossTop(140, below: Ui.WindowTop, margin: 170),
             Ui.Well()
                 .AcrossTop(640, below: 280, margin: 44)
                 .Holding(
