@@ -10,6 +10,9 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint paint = new() { IsAntialias = true };
     private Matrix3x2 toWindow;
 
+    // Until it is initialised, Skia leaves the processor's wider vector instructions unused.
+    static Painter() => SKGraphics.Init();
+
     public SKCanvas Canvas { get; private set; } = null!;
     public Viewport Viewport { get; private set; }
 
