@@ -18,8 +18,9 @@ public class BoosterTests
     )
     {
         using var game = TestGame.Start(coins);
-        User.user_hints = User.user_winds = stock;
         var button = game.Play().Deal("BEETLE WASP").Board.Node.Find(booster)!;
+        User.user_hints = User.user_winds = stock;
+        game.Step();
         var price = booster == "Hint" ? "100" : "200";
         Assert.Equal(stock > 0 ? $"{stock}" : price, Caption());
 

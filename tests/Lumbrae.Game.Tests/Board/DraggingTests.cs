@@ -79,6 +79,19 @@ public sealed class DraggingTests : IDisposable
         Assert.True(game.Sees("BEET"));
     }
 
+    [Fact]
+    public void A_drag_finds_nothing_under_a_dialog()
+    {
+        var ant = game.Word("ANT");
+        game.DragCells(ant.CellOf(0), ant.CellOf(1), releases: false);
+
+        game.Press(Key.Escape).App.Input.PointerUp(Board.cellIndexToScreenPoint(ant.CellOf(2)));
+        game.Step();
+
+        Assert.False(ant.found);
+        Assert.Empty(Board.lineAccum.Shown());
+    }
+
     public void Dispose() => game.Dispose();
 
     private static bool IsSelected(BoardTessel.Cell cell) => cell.state.HasFlag(BoardTessel.Cell.State.test);

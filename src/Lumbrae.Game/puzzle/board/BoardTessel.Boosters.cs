@@ -21,6 +21,9 @@ public sealed partial class BoardTessel
     public Node txtWindPrize = null!;
     public Node userWind = null!;
 
+    private int shownHints;
+    private int shownWinds;
+
     /// <summary>Uncovers one more letter of the first unfinished word. The player's coins must exceed the price.</summary>
     public void useHint()
     {
@@ -60,13 +63,13 @@ public sealed partial class BoardTessel
     public void syncUserHintCount()
     {
         Util.log($"------UserHints  :{User.user_hints}");
-        ShowStock("Hint", User.user_hints, txtHintCount, userHint, txtHintPrize);
+        ShowStock("Hint", shownHints = User.user_hints, txtHintCount, userHint, txtHintPrize);
     }
 
     public void syncUserWindCount()
     {
         Util.log($"------UserWind  :{User.user_winds}");
-        ShowStock("Wind", User.user_winds, txtWindCount, userWind, txtWindPrize);
+        ShowStock("Wind", shownWinds = User.user_winds, txtWindCount, userWind, txtWindPrize);
     }
 
     public void syncWindButton() => btnDelEmptyCells.Node.Active = Generated.emptCellsCount > 2;
@@ -77,6 +80,15 @@ public sealed partial class BoardTessel
         syncUserHintCount();
         syncUserWindCount();
         syncWindButton();
+    }
+
+    // The prize wheel and the server can add to a stock in the middle of a round.
+    private void FollowStocks()
+    {
+        if (shownHints != User.user_hints)
+            syncUserHintCount();
+        if (shownWinds != User.user_winds)
+            syncUserWindCount();
     }
 
     private static void ShowStock(string booster, int stock, Label count, Node badge, Node price)

@@ -40,7 +40,8 @@ public sealed partial class BoardTessel : IDragHandler
 
     public void dragMov(Vector2 position)
     {
-        if (!IsSelecting)
+        // The back key can open a dialog while the finger is down, and the round must not end under it.
+        if (!IsSelecting || MessageDialog.instance.isShown)
             return;
         var first = charAccum.firstCell;
         var p0 = cellIndexToScreenPoint(first);

@@ -50,6 +50,7 @@ public sealed partial class BoardTessel : Component
     {
         if (shouldUpdate)
             puzzle.update();
+        FollowStocks();
     }
 
     /// <summary>Stops everything that the round set going, and leaves nothing halfway through a pulse.</summary>
