@@ -12,7 +12,7 @@ public sealed class GeneratorTests : IDisposable
     private static readonly Gen<Input> Inputs = Gen.Select(
         Gen.Int[100, 5000],
         Gen.Int[1, 14],
-        Gen.OneOf(Words, Gen.String[Gen.Char["ABC"], 3, 4].Array[24]),
+        Gen.OneOf(Words, Gen.String[Gen.Char["ABC"], 3, 4].Array[24], Gen.String[Gen.Char["ABC"], 3, 3].Array[24]),
         Words,
         Gen.Int[3, 13],
         Gen.Int[3, 13],
