@@ -51,6 +51,16 @@ public sealed record LinkSettings
 
     /// <summary>Where a shared message sends its reader; the channel is added as the query key "pid".</summary>
     public string Install { get; init; } = "";
+
+    // The web pages that share a text, which is added as the query key "text".
+    public string WhatsAppSharePage { get; init; } = "";
+    public string TwitterSharePage { get; init; } = "";
+
+    public static string WithQuery(string address, string key, string value) =>
+        $"{address}{(address.Contains('?') ? '&' : '?')}{key}={Uri.EscapeDataString(value)}";
+
+    /// <summary>The install link for one channel; empty while the link is not set.</summary>
+    public string InstallFor(string channel) => Install == "" ? "" : WithQuery(Install, "pid", channel);
 }
 
 /// <summary>What the ad network knows the game and its ad places by.</summary>

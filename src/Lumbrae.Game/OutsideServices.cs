@@ -11,5 +11,7 @@ public sealed record OutsideServices
     public required IPushMessaging Push { get; init; }
     public required IAnalytics Analytics { get; init; }
     public required IAttribution Attribution { get; init; }
+    public required ISocialNetwork Social { get; init; }
+    public required IShareTargets Sharing { get; init; }
     public required IHaptics Haptics { get; init; }
 }

@@ -17,9 +17,11 @@ public sealed class StandInServices(GameSettings settings)
             Push = new LocalPush(),
             Analytics = new AnalyticsFile(),
             Attribution = new LocalAttribution(),
+            Social = new LocalSocialNetwork(LocalProfile.OfThisUser()),
+            Sharing = new WebSharing(settings.Links),
             Haptics = new LocalHaptics(),
         };
 
     /// <summary>Answers the stand-ins' own addresses inside the process, and passes every other request on.</summary>
-    public static HttpMessageHandler WrapHttp(HttpMessageHandler network) => network;
+    public static HttpMessageHandler WrapHttp(HttpMessageHandler network) => new SocialPictures(network);
 }

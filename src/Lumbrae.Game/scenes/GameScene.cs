@@ -29,6 +29,8 @@ public static class GameScene
             MenuView.Build(header),
             // Windows
             LanguageView.Build(),
+            game.accountPickWindow = AccountPickView.Build(),
+            FBInviteView.Build(),
             header.ratingWindow = RatingView.Build(),
             MessageDialogView.Build(game),
             SpinWheelView.Build(),

@@ -1,15 +1,131 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Lumbrae.Game.Services;
 
-// PLACEHOLDER
-public static class FacebookManager
+/// <summary>Signs the player in to Facebook and out again, and links the profile to the game server's user.</summary>
+public static partial class FacebookManager
 {
-    public static Action<bool>? OnFBLoggedIn,
-        OnFBFeedComplete;
-    public static bool IsLoggedIn => false;
+    public const string NAME = "user_name";
+    public const string EMAIL = "email";
+    public const string FB_ID = "fbID";
 
-    public static void LoginToFacebook() { }
+    /// <summary>Raised with the outcome of a login, and with false after a logout.</summary>
+    public static event Action<bool>? OnFBLoggedIn;
 
-    public static void LogoutFromFB() { }
+    public static string FBId
+    {
+        get => Preferences.GetString(FB_ID);
+        set => Preferences.SetString(FB_ID, value);
+    }
 
-    public static void FacebookFeedDialog(string url) { }
+    public static string Name
+    {
+        get => Preferences.GetString(NAME, DefaultName);
+        set => Preferences.SetString(NAME, value);
+    }
+
+    public static bool IsInitialized => Network.IsInitialized;
+
+    public static bool IsLoggedIn => Session is not null;
+
+    internal static ISocialNetwork Network => OutsideServices.Current.Social;
+
+    internal static SocialSession? Session => IsInitialized ? Network.Session : null;
+
+    private static string DefaultName
+    {
+        get
+        {
+            long hash = BitConverter.ToInt32(SHA256.HashData(Encoding.UTF8.GetBytes(Device.Facts.UniqueId)));
+            return FormattableString.Invariant($"Player_{Math.Abs(hash)}");
+        }
+    }
+
+    /// <summary>The address of the signed-in player's square profile picture.</summary>
+    public static string PictureAddress(int side = 128) =>
+        FormattableString.Invariant($"{Network.GraphAddress}{Session?.UserId}/picture?height={side}&width={side}");
+
+    public static void LoginToFacebook()
+    {
+        if (IsInitialized)
+            LogIn();
+        else
+            Network.Initialize(LogIn);
+    }
+
+    public static void LogoutFromFB()
+    {
+        Network.LogOut();
+        FBId = "";
+        Name = DefaultName;
+        User.SetPhotoUrl("Avatar0");
+        OnFBLoggedIn?.Invoke(false);
+    }
+
+    private static void LogIn()
+    {
+        if (IsLoggedIn)
+        {
+            Log.Info("FB Already Logged in");
+            GetFacebookMe();
+            return;
+        }
+        Log.Info("FB Login...");
+        Network.LogIn(["public_profile", "email"], OnLoginReply);
+    }
+
+    private static void OnLoginReply(SocialReply reply)
+    {
+        if (reply.HasError)
+            Log.Info(reply.Error);
+        if (IsLoggedIn)
+            GetFacebookMe();
+        else
+            OnFacebookLoginFlowComplete(false);
+    }
+
+    private static void GetFacebookMe()
+    {
+        Log.Info("Get FB Me");
+        if (FBId != "")
+        {
+            OnFacebookLoginFlowComplete(true);
+            return;
+        }
+        Log.Info("Get Facebook Me Fields");
+        Network.Query(
+            "me",
+            new Dictionary<string, string> { ["fields"] = "id,first_name,email" },
+            reply => OnFacebookLoginFlowComplete(LinkProfile(reply))
+        );
+    }
+
+    private static bool LinkProfile(SocialReply reply)
+    {
+        if (reply.HasError)
+        {
+            Log.Info("Facebook me Error: " + reply.Error);
+            return false;
+        }
+        GameManager.instance.AddLog("Get Facebook Me Complete Result : " + reply.Text);
+        if (Json.TryRead<FacebookData>(reply.Text) is not { } profile || Session is not { } session)
+            return false;
+
+        User.facebook_id = FBId = profile.id ?? "";
+        User.facebook_name = Name = profile.first_name ?? "";
+        User.facebook_email = profile.email ?? "";
+        ServerClient.PatchRequestFacebookLogin(
+            Json.Write(new FBToken { facebook_id = session.UserId, facebook_token = session.Token })
+        );
+        return true;
+    }
+
+    private static void OnFacebookLoginFlowComplete(bool succeeded)
+    {
+        if (succeeded)
+            User.SetPhotoUrl(PictureAddress());
+        Log.Info("Login Flow is completed : " + succeeded);
+        OnFBLoggedIn?.Invoke(succeeded);
+    }
 }

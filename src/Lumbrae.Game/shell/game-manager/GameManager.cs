@@ -30,9 +30,6 @@ public sealed partial class GameManager : Component
     /// <summary>The level within its category, 0 to 9.</summary>
     public int selectedLevel;
 
-    /// <summary>Reported with feed posts; no screen sets it.</summary>
-    public int selectedPuzzle;
-
     /// <summary>The id of the level that was started last: category × 10 + level.</summary>
     public int selectedCategoryID;
 
@@ -66,7 +63,7 @@ public sealed partial class GameManager : Component
     public Sfx sfx = new();
     public AnimeGameEnd animeGameEnd = null!;
     public AnimatedCoin animatedCoinScreen = null!;
-    public AccountPickWindow accountPickWindow = new();
+    public AccountPickWindow accountPickWindow = null!;
     public BusyIndicator busyIndicator = null!;
     public LoadingScreen loadingScreen = null!;
     public BackdropBlur blurOptimized = null!;

@@ -6,10 +6,14 @@ public sealed partial class MenuPanel
     public void AvatarSelectionButtonClicked()
     {
         Sfx.instance.click();
+        AvatarSelectionWindow.OnAvatarChanged -= OnAvatarChanged;
+        AvatarSelectionWindow.OnAvatarChanged += OnAvatarChanged;
+        avatarSelectionWindow.Show();
     }
 
     public void OnAvatarChanged()
     {
+        AvatarSelectionWindow.OnAvatarChanged -= OnAvatarChanged;
         ShowAvatar();
     }
 
@@ -33,6 +37,7 @@ public sealed partial class MenuPanel
         Sfx.instance.click();
         if (!FacebookManager.IsLoggedIn)
             AwaitLogin(OnFBLoginAndShowInvite);
+        FBInviteWindow.instance.LoginOrShowInviteWindow();
     }
 
     public void OnFBLogin(bool isSuccess)

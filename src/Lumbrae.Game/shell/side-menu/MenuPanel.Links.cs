@@ -23,7 +23,7 @@ public sealed partial class MenuPanel
         Share(
             "Whatsapp",
             link =>
-                _ = string.Concat(
+                SharingManager.ShareOnWhatsApp(
                     Localization.GetText("WHATSAPP_SUBJECT_BRAMBLE"),
                     Localization.GetText("WHATSAPP_BODY_BRAMBLE", link)
                 )
@@ -33,7 +33,7 @@ public sealed partial class MenuPanel
         Share(
             "SocialTwitter",
             link =>
-                _ = string.Concat(
+                SharingManager.ShareOnTwitter(
                     Localization.GetText("TWITTER_SUBJECT_BRAMBLE"),
                     Localization.GetText("TWITTER_BODY_BRAMBLE", link)
                 )
@@ -49,7 +49,7 @@ public sealed partial class MenuPanel
     {
         Sfx.instance.click();
         if (Links.Require(Addresses.Install))
-            sendLink($"{Addresses.Install}{(Addresses.Install.Contains('?') ? '&' : '?')}pid={channel}");
+            sendLink(Addresses.InstallFor(channel));
     }
 
     private static string SupportMailBody(DeviceFacts device) =>

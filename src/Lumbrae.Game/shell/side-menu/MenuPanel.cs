@@ -17,6 +17,7 @@ public sealed partial class MenuPanel : Component
     public Label notificationText = null!;
     public Label languageText = null!;
     public Label languageNameText = null!;
+    public AvatarSelectionWindow avatarSelectionWindow = null!;
     public Photo userAvatar = null!;
     public VideoButtonScript videoButton = null!;
 

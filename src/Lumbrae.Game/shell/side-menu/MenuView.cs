@@ -12,7 +12,7 @@ public static class MenuView
 
     public static MenuPanel Build(Header header)
     {
-        var menu = new MenuPanel();
+        var menu = new MenuPanel { avatarSelectionWindow = AvatarSelectionView.Build() };
         header.closeMenuPanel = Ui.Shade(WindowMotion.ShadeAlpha)
             .With(new Button(menu.HideMenuPanel))
             .Named("Behind menu")
@@ -32,7 +32,9 @@ public static class MenuView
         // Unlike a window, the menu is closed by a tap beside it.
         header.menuPanel.Find("Outside")!.Destroy();
 
-        return menu.Fill().Sorted(Layers.SideMenu).Holding(header.closeMenuPanel, header.menuPanel);
+        return menu.Fill()
+            .Sorted(Layers.SideMenu)
+            .Holding(header.closeMenuPanel, header.menuPanel, menu.avatarSelectionWindow);
     }
 
     private static Node Profile(MenuPanel menu)

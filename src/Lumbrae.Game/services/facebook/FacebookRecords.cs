@@ -1,0 +1,28 @@
+namespace Lumbrae.Game.Services;
+
+/// <summary>The Graph's reply to "me".</summary>
+public sealed class FacebookData
+{
+    public string? id;
+    public string? first_name;
+    public string? email;
+}
+
+/// <summary>The body of an account link. It must never reach a log.</summary>
+public sealed class FBToken
+{
+    public string facebook_id = "";
+    public string facebook_token = "";
+}
+
+/// <summary>The Graph's list of which friends have the game.</summary>
+public sealed class FBFriendInstallsResponseView
+{
+    public Install[] data = [];
+
+    public sealed class Install
+    {
+        public string? id;
+        public bool installed;
+    }
+}
