@@ -1,4 +1,4 @@
-using Lumbrae.Game.Data;
+using System.Text.Json;
 using Lumbrae.Game.Localisation;
 
 namespace Lumbrae.StandIns;
@@ -51,7 +51,7 @@ public class LocalSocialNetwork(SocialSession profile) : ISocialNetwork
     {
         var reply =
             Session is not null && Answer(path.TrimStart('/'), fields) is { } answer
-                ? new SocialReply(Json.Write(answer))
+                ? new SocialReply(JsonSerializer.Serialize(answer))
                 : new SocialReply(Error: $"The stand-in has no answer to \"{path}\".");
         App.Current.Post(() => replied(reply));
     }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Server.Responses;
 
 /// <summary>An invitation history kept on the device. The game goes by the server's instead.</summary>
@@ -9,7 +11,7 @@ public sealed class LastFBInvitationResponseView
 
     public void SaveToCache()
     {
-        var json = Json.Write(
+        var json = JsonSerializer.Serialize(
             InvitationList.Select(invitation => new
             {
                 date = (long)(invitation.Date.ToUniversalTime() - DateTime.UnixEpoch).TotalMilliseconds,
