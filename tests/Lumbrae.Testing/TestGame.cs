@@ -21,7 +21,6 @@ public sealed partial class TestGame : Driver
     {
         Server = server ?? (ownServer = online ? new TestServer(host.Clock) : null);
         host.IsNetworkReachable = Server is not null;
-        host.Http = StandInServices.WrapHttp(host.Network);
     }
 
     public TestServer? Server { get; }
@@ -65,11 +64,9 @@ public sealed partial class TestGame : Driver
     {
         StaticState.Reset();
         SharedRandom.Reseed(1);
-        var game = new TestGame(
-            new HeadlessHost { Screen = tablet ? ScreenFacts.Tablet : ScreenFacts.Phone },
-            online,
-            server
-        );
+        var host = new HeadlessHost { Screen = tablet ? ScreenFacts.Tablet : ScreenFacts.Phone };
+        host.Http = StandInServices.WrapHttp(host.Network);
+        var game = new TestGame(host, online, server);
         game.Settings = TestServer.SettingsFor(game.Server) with { Debug = debug };
         if (!fresh)
             StoreSeasonedPlayer(coins, level, language);

@@ -59,15 +59,16 @@ public class SignInTests
     {
         using var server = new TestServer();
         int earlierUser;
-        using (var first = Installation(server, coins: 700, level: 39))
+        using (Installation(server, coins: 700, level: 39))
             earlierUser = User.user_id;
         using var game = Installation(server, coins: 40, level: 27, debug: true);
         var (window, deviceUser) = (GameManager.instance.accountPickWindow, User.user_id);
 
         game.Screenshot("account-choice");
+        Assert.NotNull(window.fb_photo.PhotoTexture);
         Assert.True(game.SeesKey("x COINS", 700) && game.SeesKey("x COINS", 40));
-        Assert.Equal(["English", "4", "10"], SocialKit.TextsOf(window.fbAccountStateContent));
-        Assert.Equal(["English", "3", "8"], SocialKit.TextsOf(window.deviceAccountStateContent));
+        Assert.Equal(["English 4 10"], Rows(window.fbAccountStateContent));
+        Assert.Equal(["English 3 8"], Rows(window.deviceAccountStateContent));
 
         game.Tap(choice);
         Assert.False(WindowMotion.AnyOpen);
@@ -98,14 +99,18 @@ public class SignInTests
 
         window.ShowAccountPick(new() { resources = [new() { amount = 5 }], states = account.states });
         window.ShowAccountPick(account);
-        game.Step();
 
         Assert.Equal(
-            "Arabic 2 1 English 2 1 Portuguese 2 1 Turkish 2 1",
-            string.Join(' ', SocialKit.TextsOf(window.fbAccountStateContent))
+            ["Arabic 2 1", "English 2 1", "Portuguese 2 1", "Turkish 2 1"],
+            Rows(window.fbAccountStateContent)
         );
         Assert.Equal(("", ""), (window.fbAccountHintText.Text, window.fb_username.Text));
     }
+
+    private static IEnumerable<string> Rows(Node content) =>
+        content
+            .GetAll<UserStateRowPrefab>()
+            .Select(row => $"{row.languageText.Text} {row.levelText.Text} {row.puzzleText.Text}");
 
     /// <summary>A player whose coins and progress the server has heard of, and who then signs in.</summary>
     private static TestGame Installation(TestServer server, int coins, int level, bool debug = false)

@@ -15,6 +15,4 @@ internal static class SocialKit
 {
     /// <summary>From the main menu; the side menu stays open.</summary>
     public static TestGame SignIn(this TestGame game) => game.Tap("Menu").Tap("Login").TapKey("CONTINUE");
-
-    public static IEnumerable<string> TextsOf(Node node) => node.GetAll<Label>().Select(label => label.Text);
 }

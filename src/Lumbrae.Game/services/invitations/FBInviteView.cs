@@ -58,7 +58,7 @@ public static class FBInviteView
         var rows = new StackLayout(Axis.Vertical)
         {
             Spacing = 14,
-            Padding = new(20),
+            Padding = Insets.All(20),
             FitsContent = true,
         };
         var scroll = Ui.Scroll(rows);

@@ -2,7 +2,7 @@ namespace Lumbrae.Game.Shell;
 
 public static class AccountPickView
 {
-    private const float SideWidth = 530;
+    private const float SideWidth = 510;
 
     public static AccountPickWindow Build()
     {
@@ -18,8 +18,8 @@ public static class AccountPickView
 
         pick.window = Ui.Window(
                 "ACCOUNT_TITLE",
-                width: 1160,
-                height: 1460,
+                width: 1120,
+                height: 1390,
                 pick.HideAccountPick,
                 Ui.Paragraph("ACCOUNT_QUESTION", 46).AcrossTop(140, below: Ui.WindowTop, margin: 70),
                 Side(pick.fb_photo, pick.fb_username, out pick.fbAccountHintText, out pick.fbAccountStateContent)
@@ -43,18 +43,16 @@ public static class AccountPickView
     private static Box Side(IElement picture, Label name, out Label coins, out Node states)
     {
         coins = Ui.Text("", 46, Palette.Orange);
-        states = new StackLayout(Axis.Vertical) { Spacing = 8, FitsContent = true }
+        states = new StackLayout(Axis.Vertical) { Spacing = 12, FitsContent = true }
             .Named("States")
             .Node;
         return Ui.Well()
-            .Sized(SideWidth, 1150)
+            .Sized(SideWidth, 1080)
             .Holding(
                 picture.Pinned(Anchor.Top, y: -36),
                 name.AcrossTop(80, below: 216, margin: 24),
                 coins.AcrossTop(70, below: 296, margin: 24),
-                Ui.Caption("LEVEL", 36, Palette.Muted).Sized(190, 56).Pinned(Anchor.TopRight, -190, -390),
-                Ui.Caption("PUZZLE", 36, Palette.Muted).Sized(170, 56).Pinned(Anchor.TopRight, -14, -390),
-                Ui.Scroll(states).Fill(top: 450, bottom: 190)
+                Ui.Scroll(states).Fill(top: 390, bottom: 190)
             );
     }
 
@@ -63,18 +61,21 @@ public static class AccountPickView
 
     private static UserStateRowPrefab Row()
     {
-        var row = new UserStateRowPrefab
-        {
-            languageText = Ui.Text("", 36).Aligned(Anchor.Left),
-            levelText = Ui.Text("", 44, Palette.Title),
-            puzzleText = Ui.Text("", 44, Palette.Title),
-        };
-        return row.With(new Box { Color = Color.White, Radius = 24 })
-            .Sized(SideWidth - 28, 76)
+        var row = new UserStateRowPrefab { languageText = Ui.Text("", 42) };
+        return row.With(new Box { Color = Color.White, Radius = 28 })
+            .Sized(SideWidth - 40, 196)
             .Holding(
-                row.languageText.Fill(left: 16, right: 270),
-                row.levelText.Sized(100, 76).At(Anchor.Right, -220),
-                row.puzzleText.Sized(100, 76).At(Anchor.Right, -85)
+                row.languageText.AcrossTop(64, below: 8, margin: 16),
+                Figure("LEVEL", out row.levelText).Pinned(Anchor.BottomLeft, 12, 10),
+                Figure("PUZZLE", out row.puzzleText).Pinned(Anchor.BottomRight, -12, 10)
             );
     }
+
+    private static Node Figure(string key, out Label number) =>
+        new Node(key)
+            .Sized(226, 114)
+            .Holding(
+                Ui.Caption(key, 36, Palette.Muted).AcrossTop(50),
+                number = Ui.Text("", 54, Palette.Title).AcrossBottom(68)
+            );
 }

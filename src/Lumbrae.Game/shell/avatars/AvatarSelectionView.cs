@@ -13,7 +13,7 @@ public static class AvatarSelectionView
             Columns = 4,
             CellSize = new(Cell),
             Spacing = new(12),
-            Padding = new(24),
+            Padding = Insets.All(24),
             FitsContent = true,
         };
         var scroll = Ui.Scroll(grid);
