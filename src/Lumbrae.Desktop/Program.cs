@@ -32,7 +32,7 @@ internal static class Program
         var icon = Task.Run(() => Assets.Sprite("Icons/window").ToPng(128, 128));
 
         using var claim = DataFolderLock.Take(settings.DataFolder);
-        using var window = new GameWindow(settings.Screen);
+        var window = new GameWindow(settings.Screen);
         using var network = new Network(settings.Game, settings.DataFolder, Console.Error.WriteLine);
         using var app = new App(new DesktopHost(settings, window, network));
         using var signals = new QuitSignals();

@@ -3,8 +3,11 @@ using static SDL.SDL3;
 
 namespace Lumbrae.Desktop;
 
-/// <summary>The one window. It is hidden until there is a first picture to show in it.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+/// <summary>
+/// The one window, hidden until there is a first picture to show. It ends with the process: destroying it earlier
+/// races with an X11 window manager taking its frame away, and the X error that follows sets the exit code to 1.
+/// </summary>
+internal sealed unsafe class GameWindow
 {
     private const float PreferredHeight = 960;
 
@@ -81,13 +84,6 @@ internal sealed unsafe class GameWindow : IDisposable
         var density = SDL_GetWindowPixelDensity(window);
         var pixels = Vector2.Round(Size * density);
         return Viewport.Fit(screen.Size, (int)pixels.X, (int)pixels.Y).ToScreen(point * density);
-    }
-
-    public void Dispose()
-    {
-        Surface.Dispose();
-        SDL_DestroyWindow(window);
-        SDL_Quit();
     }
 
     private static void OpenDisplay()

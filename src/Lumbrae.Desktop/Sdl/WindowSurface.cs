@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Lumbrae.Desktop;
 
 /// <summary>The window's pixels. The engine draws straight into them, unless they are in a format it does not know.</summary>
-internal sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
+internal sealed unsafe class WindowSurface(SDL_Window* window)
 {
     private SDL_Surface* shown;
     private SDL_Surface* drawn;
@@ -42,8 +42,6 @@ internal sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
             SDL_DestroySurface(drawn);
         shown = drawn = null;
     }
-
-    public void Dispose() => Forget();
 
     private void Renew()
     {
