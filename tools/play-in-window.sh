@@ -12,6 +12,31 @@ expect_refusal() {
   [[ $said == lumbrae:* && $said != *$'\n'* ]] || fail "$1 was answered with: $said"
 }
 
+frontier() { jq '.SelectedCategoryID_English // 0' "$data/preferences.json"; }
+has_finished_a_level() { (($(frontier) == 1)); }
+
+# In debug mode the board logs "Board words: WORD X,Y X,Y; ..." with each word's first and last cell.
+solution() { sed -n 's/.*Board words: //p' "$log" | tail -n 1 | tr ';' '\n' | grep .; }
+
+# The splash takes no clicks, so the play button's place is pressed until a board has been dealt.
+press_play() {
+  capture menu
+  click 540 530
+  sleep 1
+  solution
+}
+
+# A drag that comes while the board is still sliding in is lost, so the whole list is tried again.
+drag_words() {
+  local line cells
+  while read -r line; do
+    read -ra cells <<<"$(grep -oE '[0-9]+,[0-9]+ [0-9]+,[0-9]+$' <<<"$line" | tr , ' ')"
+    drag "${cells[@]}"
+  done < <(solution)
+  sleep 3
+  has_finished_a_level
+}
+
 start_display
 expect_refusal "an unknown option" "$program" --unknown
 expect_refusal "a missing display" env -u DISPLAY "$program" --data-dir "$data"
@@ -19,12 +44,24 @@ expect_refusal "a missing display" env -u DISPLAY "$program" --data-dir "$data"
 start_game "$program" --debug
 expect_refusal "a second copy" "$program" --data-dir "$data"
 
+await "a board" press_play
+sleep 1
+capture board
+(($(difference menu board) > 20)) || fail "the picture did not change after the play button"
+(($(frontier) == 0)) || fail "a new player is not at the first level"
+
+await "the level to be finished" drag_words
+sleep 1
+capture level-complete
+(($(difference board level-complete) > 20)) || fail "the picture did not change after the last word"
+
 wmctrl -i -c "$window"
 expect_clean_exit
 
 start_game "$program"
 kill -TERM "$game"
 expect_clean_exit
+has_finished_a_level || fail "the finished level did not survive a restart"
 
 ! grep -q 'Exception' "$log" || fail "an exception was logged"
-echo "The game played in a real window."
+echo "A level was played and finished in a real window."
