@@ -34,6 +34,8 @@ public sealed class App : IDisposable
 
     /// <summary>Frames per second that the host should aim for.</summary>
     public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>A wish that a host may ignore. The desktop one does: a window surface cannot wait for the display.</summary>
     public bool VerticalSync { get; set; }
     public bool KeepsScreenAwake { get; set; }
     public bool QuitRequested { get; private set; }

@@ -9,7 +9,6 @@ public sealed partial class Node(string name = "") : IElement
     private readonly List<Node> children = [];
 
     public string Name { get; set; } = name;
-    public string? Tag { get; set; }
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
     public bool IsDestroyed { get; private set; }

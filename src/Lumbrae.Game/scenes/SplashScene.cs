@@ -10,6 +10,10 @@ public static class SplashScene
         GameScene.Scene with
         {
             Build = () => GameScene.Scene.Build().Holding(Ui.Canvas("Splash").Holding(SplashView.FadeOut(splash))),
-            Sprites = () => [.. Assets.Sprites("Icons"), .. Backgrounds.Pro.Concat(Backgrounds.Free).Select(place => place.Picture)],
+            Sprites = () =>
+                [
+                    .. Assets.Sprites("Icons"),
+                    .. Backgrounds.Pro.Concat(Backgrounds.Free).Select(place => place.Picture),
+                ],
         };
 }
