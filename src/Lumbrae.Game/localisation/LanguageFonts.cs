@@ -25,11 +25,15 @@ public readonly record struct LanguageFonts(Font? Arabic, Font? Russian, Font? O
         };
         if (font is null)
             return;
-        // Running text stays light, and titles and buttons stay heavy, in every language.
         foreach (var label in labels)
-            label.Font =
-                font != Fonts.Title && font != Fonts.Body ? font
-                : label.IsRich ? Fonts.Body
-                : Fonts.Title;
+            label.Font = InHouseWeight(font, label);
+    }
+
+    /// <summary>Of the two house faces, running text takes the light one, and titles and buttons the heavy one.</summary>
+    private static Font InHouseWeight(Font font, Label label)
+    {
+        if (font != Fonts.Title && font != Fonts.Body)
+            return font;
+        return label.IsRich ? Fonts.Body : Fonts.Title;
     }
 }
