@@ -53,9 +53,7 @@ internal static class DataKit
     public static void PullDay(string date)
     {
         GameManager.instance.ShowLoadingScreen();
-        ServerClient.SERVER_URL_DAILY_PUZZLE_DAY =
-            $"{ServerClient.serverUrl}daily_puzzle/pull/?days={date}&lang=English";
-        ServerClient.GetRequest(ServerClient.SERVER_URL_DAILY_PUZZLE_DAY, auth: true);
+        ServerClient.PullDay(date);
     }
 
     public static string PathOf(this TestGame game, string file) => Path.Combine(game.Host.DataFolder, file);

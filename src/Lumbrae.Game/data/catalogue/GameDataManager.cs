@@ -11,6 +11,9 @@ public static class GameDataManager
     public static List<LevelOfPuzzle> Puzzles => puzzles;
     public static int DataVersion { get; set; }
 
+    /// <summary>Whether the language's built-in catalogue has been copied into the data folder.</summary>
+    public static bool WasCopied(string lang) => Preferences.GetInt(CopiedKey(lang)) == 1;
+
     /// <summary>Loads the built-in catalogue and makes the copy.</summary>
     public static void LoadGameData(string lang)
     {
@@ -26,7 +29,7 @@ public static class GameDataManager
         if (!WriteCopy(lang, text!))
             return;
         GameManager.instance.firstTimeForJSON = true;
-        Preferences.SetInt("FirstTimeForJSON_" + lang, 1);
+        Preferences.SetInt(CopiedKey(lang), 1);
     }
 
     /// <summary>Loads the copy and asks for a newer one. A lost or damaged copy gives way to the built-in catalogue.</summary>
@@ -79,6 +82,8 @@ public static class GameDataManager
 
     private static bool WriteCopy(string lang, string text) =>
         DataFiles.Attempt(() => FileStore.Data.WriteText(CopyName(lang), text));
+
+    private static string CopiedKey(string lang) => "FirstTimeForJSON_" + lang;
 
     private static string CopyName(string lang) => $"puzzles_{lang}.json";
 }

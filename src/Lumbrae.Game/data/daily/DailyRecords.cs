@@ -21,6 +21,8 @@ public sealed class DailyPuzzleDayJSON : IJsonOnDeserialized
     public string? reward_type;
     public DailyPuzzleData[]? puzzles;
 
+    internal DayProgress Progress => new(date ?? "", language ?? "");
+
     internal bool IsWellFormed =>
         size >= 0
         && reward_amount >= 0

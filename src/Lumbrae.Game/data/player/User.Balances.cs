@@ -2,10 +2,14 @@ namespace Lumbrae.Game.Data;
 
 public static partial class User
 {
-    internal const string Coin = "coin";
-    private const string Hint = "hint";
-    private const string Wind = "wind";
-    private const string CoinsKey = "coins";
+    // The resources, as the ledger and the server name them.
+    public const string Coin = "coin";
+    public const string Hint = "hint";
+    public const string Wind = "wind";
+
+    internal const string CoinsKey = "coins";
+    private const string HintsKey = "user_hints";
+    private const string WindsKey = "user_winds";
 
     public static int coins;
     public static int user_hints;
@@ -22,6 +26,9 @@ public static partial class User
             ChangeBalance(Coin, -price);
     }
 
+    internal static void LoadStocks() =>
+        (user_hints, user_winds) = (Preferences.GetInt(HintsKey), Preferences.GetInt(WindsKey));
+
     internal static void SetCoins(int amount) => Preferences.SetInt(CoinsKey, coins = amount);
 
     /// <summary>Gives the new balance, or null for an unknown resource.</summary>
@@ -29,8 +36,8 @@ public static partial class User
         name switch
         {
             Coin => Add(ref coins, CoinsKey, amount),
-            Hint => Add(ref user_hints, "user_hints", amount),
-            Wind => Add(ref user_winds, "user_winds", amount),
+            Hint => Add(ref user_hints, HintsKey, amount),
+            Wind => Add(ref user_winds, WindsKey, amount),
             _ => null,
         };
 

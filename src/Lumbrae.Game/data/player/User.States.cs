@@ -3,7 +3,7 @@ namespace Lumbrae.Game.Data;
 // The server's view of the progress in each language. It never moves the frontier that play goes by.
 public static partial class User
 {
-    private const string StatesKey = "login_state";
+    internal const string StatesKey = "login_state";
     private const string DefaultStates = """{"states":[{"level":"0","puzzle":"0","lang":"English"}]}""";
 
     public static List<LoginState> states = [];
@@ -23,16 +23,6 @@ public static partial class User
         list.states = list.states.ConvertAll(state => state.overwrite ? TakeOver(state) : state);
         Preferences.SetString(StatesKey, list.states.Count > 0 ? Json.Write(list) : DefaultStates);
         RefreshLoginState();
-    }
-
-    /// <summary>Replaces the state of its language. Only an empty list gains a language this way.</summary>
-    public static void AddLoginState(LoginState state)
-    {
-        if (states.Count == 0)
-            states.Add(state);
-        else if (states.FindIndex(known => known.lang == state.lang) is var index and >= 0)
-            states[index] = state;
-        LoginStatesUpdate(new() { states = states });
     }
 
     internal static string ProgressKey(string languageCode) => "puzzleProgress" + languageCode;

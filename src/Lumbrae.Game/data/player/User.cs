@@ -24,7 +24,6 @@ public static partial class User
     public static string? spin_wheel_group;
     public static int fb_invite_reward;
     public static int fb_invite_condition;
-    public static int fb_like_reward;
     public static int watch_video_reward;
     public static string[]? video_ads;
 
@@ -42,7 +41,6 @@ public static partial class User
     public static int nextExtraWords;
     public static int extraWordsUserLevel;
 
-    public static bool[]? extraWordsCompleteArr;
     public static DailyPuzzleDay[]? calendar;
     public static DailyPuzzleDayJSON? dailyPuzzleJSON;
     public static int theme;
@@ -52,9 +50,6 @@ public static partial class User
 
     /// <summary>When the prize wheel refills, in server seconds.</summary>
     public static int spin_epoch_end;
-    public static int spin_epoch_start;
-    public static int spin_epoch_day_start;
-    public static int spin_epoch_day_end;
 
     /// <summary>Reloads the mirrors of the preferences, except the hint and wind stocks.</summary>
     public static void RefreshData()
@@ -85,11 +80,4 @@ public static partial class User
         string.IsNullOrEmpty(text)
             ? null
             : char.ToUpper(text[0], Localization.Culture) + text[1..].ToLower(Localization.Culture);
-
-    /// <summary>One opening brace, and then each array's numbers, closed by a brace of its own.</summary>
-    public static string DictToJson(Dictionary<int, int[]> map) =>
-        "{"
-        + string.Concat(
-            map.Values.Where(row => row.Length > 0).Select(row => string.Join(',', row.Select(Digits.Of)) + "}")
-        );
 }

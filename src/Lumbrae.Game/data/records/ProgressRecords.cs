@@ -35,7 +35,7 @@ public sealed class UserProgress
     public int puzzle;
     public string? lang;
     public int levelCompletePoint;
-    public string spent_resource = "coin";
+    public string spent_resource = User.Coin;
     public int spent_amount;
     public int spent_time;
     public ResourceUsage resource_usage = new();

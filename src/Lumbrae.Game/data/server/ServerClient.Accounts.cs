@@ -3,7 +3,7 @@ namespace Lumbrae.Game.Data;
 // Progress, the link to a social account, and the choice between two accounts.
 public static partial class ServerClient
 {
-    private const float PuzzlesPerDay = 6;
+    private const int PuzzlesPerDay = 6;
 
     public static void PostRequestUserProgress(string json) =>
         Post(
@@ -93,10 +93,8 @@ public static partial class ServerClient
     {
         foreach (var state in reply?.Read<List<LoginState>>() ?? [])
         {
-            if (state is not { daily: true } || Digits.Parse(state.puzzle) is not ({ } lastFinished and < int.MaxValue))
-                continue;
-            Preferences.SetInt($"{state.level}-{state.lang}-progress", lastFinished + 1);
-            Preferences.SetFloat($"{state.level}-{state.lang}-percentage", (lastFinished + 1) / PuzzlesPerDay);
+            if (state is { daily: true } && Digits.Parse(state.puzzle) is { } lastFinished and < int.MaxValue)
+                new DayProgress(state.level, state.lang).Store(lastFinished + 1, PuzzlesPerDay);
         }
     }
 }

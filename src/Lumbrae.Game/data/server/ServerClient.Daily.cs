@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.Serialization;
 
 namespace Lumbrae.Game.Data;
@@ -8,6 +7,14 @@ public static partial class ServerClient
 {
     // Days that the disk would not take can still be played in this run.
     private static readonly Dictionary<string, DailyPuzzleDayJSON> UnwrittenDays = [];
+
+    public static void PullCalendar() => GetRequest(SERVER_URL_DAILY_PUZZLE_CALENDAR = CalendarAddress, auth: true);
+
+    public static void PullDay(string date) =>
+        GetRequest(
+            SERVER_URL_DAILY_PUZZLE_DAY = $"{DayAddressStart}{date}&lang={Localization.LanguageCode}",
+            auth: true
+        );
 
     public static void SaveBinary(DailyPuzzleDayJSON record, string name)
     {
@@ -57,7 +64,7 @@ public static partial class ServerClient
 
     private static void OnDay(ServerReply? reply)
     {
-        if (reply?.Read<DailyPuzzleDayJSON>() is not { } day || (reply.Text != "{}" && !NamesAFile(day)))
+        if (reply?.Read<DailyPuzzleDayJSON>() is not { } day || (reply.Text != "{}" && !day.Progress.IsReal))
         {
             GiveUpWaiting("Day", reply);
             return;
@@ -69,17 +76,12 @@ public static partial class ServerClient
         }
         else
         {
-            var name = $"{day.date}-{day.language}";
+            var name = day.Progress.Name;
             SaveBinary(day, name);
             Game.PopulateDailyPuzzleSelectScreen(name);
         }
         Game.HideLoadingScreen();
     }
-
-    /// <summary>The server's words become a file's name, so only a real date and one of our languages will do.</summary>
-    private static bool NamesAFile(DailyPuzzleDayJSON day) =>
-        DateOnly.TryParseExact(day.date, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out _)
-        && Localization.Languages.Exists(language => language.LanguageCode == day.language);
 
     private static void GiveUpWaiting(string what, ServerReply? reply)
     {

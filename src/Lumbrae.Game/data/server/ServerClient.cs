@@ -8,7 +8,7 @@ public static partial class ServerClient
     public static bool debugMode;
     public static string serverUrl = "";
 
-    // Their callers put the whole address of the moment here; a reply is recognised by it.
+    // These hold the whole address of the latest request, by which its reply is recognised.
     public static string SERVER_URL_DAILY_PUZZLE_CALENDAR = "";
     public static string SERVER_URL_DAILY_PUZZLE_DAY = "";
 
@@ -32,6 +32,9 @@ public static partial class ServerClient
     public static string SERVER_URL_DURATION => serverUrl + "duration/";
     public static string SERVER_URL_SERVER => serverUrl + "server/";
 
+    private static string CalendarAddress => $"{serverUrl}daily_puzzle/get_dates/?lang={Localization.LanguageCode}";
+    private static string DayAddressStart => serverUrl + "daily_puzzle/pull/?days=";
+
     private static GameManager Game => GameManager.instance;
 
     /// <summary>Chooses between the development and the production server.</summary>
@@ -41,8 +44,8 @@ public static partial class ServerClient
         if (debugMode)
             Log.Info("DEVELOPMENT!!!");
         serverUrl = debugMode ? DEV_SERVER_URL : PROD_SERVER_URL;
-        SERVER_URL_DAILY_PUZZLE_CALENDAR = $"{serverUrl}daily_puzzle/get_dates/?lang={Localization.LanguageCode}";
-        SERVER_URL_DAILY_PUZZLE_DAY = serverUrl + "daily_puzzle/pull/?days=";
+        SERVER_URL_DAILY_PUZZLE_CALENDAR = CalendarAddress;
+        SERVER_URL_DAILY_PUZZLE_DAY = DayAddressStart;
     }
 
     public static string GetMarketUrl() => ANDROID_MARKET_URL;

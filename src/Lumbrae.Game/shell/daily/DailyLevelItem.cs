@@ -15,7 +15,7 @@ public sealed class DailyLevelItem : Component
 
     public void Show(DateTime day)
     {
-        Node.Name = date = day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        Node.Name = date = DayProgress.DateOf(day);
         dayText.Text = day.Day.ToString(CultureInfo.InvariantCulture);
         monthText.Node.Get<LocalizationText>()!.Key = GameManager.MonthKey(day.Month);
 
@@ -45,9 +45,7 @@ public sealed class DailyLevelItem : Component
         else if (game.isOnline)
         {
             game.ShowLoadingScreen();
-            ServerClient.SERVER_URL_DAILY_PUZZLE_DAY =
-                $"{ServerClient.serverUrl}daily_puzzle/pull/?days={date}&lang={Localization.LanguageCode}";
-            ServerClient.GetRequest(ServerClient.SERVER_URL_DAILY_PUZZLE_DAY, auth: true);
+            ServerClient.PullDay(date);
         }
         else
         {

@@ -51,12 +51,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Asks the server which days it has. The calendar does not depend on the answer.</summary>
-    public void GetDailyPuzzleCalendar()
-    {
-        ServerClient.SERVER_URL_DAILY_PUZZLE_CALENDAR =
-            $"{ServerClient.serverUrl}daily_puzzle/get_dates/?lang={Localization.LanguageCode}";
-        ServerClient.GetRequest(ServerClient.SERVER_URL_DAILY_PUZZLE_CALENDAR, auth: true);
-    }
+    public void GetDailyPuzzleCalendar() => ServerClient.PullCalendar();
 
     /// <summary>Shows the calendar: today, and the days before it.</summary>
     public void PopulateDailyPuzzleLevelScreen()

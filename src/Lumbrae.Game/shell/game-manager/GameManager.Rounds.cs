@@ -96,7 +96,7 @@ public sealed partial class GameManager
 
     public void ResetProgress(int puzzle)
     {
-        Preferences.SetInt("puzzleProgress" + Localization.LanguageCode, puzzle);
+        Preferences.SetInt(User.ProgressKey(Localization.LanguageCode), puzzle);
         Header.instance.ChangeState(Header.MenuState.Main);
     }
 

@@ -6,7 +6,7 @@ public sealed partial class GameManager
 
     private static readonly (string Key, int Value, string Note)[] StoredDefaults =
     [
-        ("coins", 0, "Coins reset"),
+        (User.CoinsKey, 0, "Coins reset"),
         ("language", 0, "Language reset"),
         ("blankWordsViewType", 0, "blankWordsViewType reset"),
         ("notification", 1, "notification reset"),
@@ -23,7 +23,7 @@ public sealed partial class GameManager
     public void LoadPlayerProgress(string langCode)
     {
         CreatePlayerPrefs();
-        firstTimeForJSON = Preferences.GetInt("FirstTimeForJSON_" + Localization.LanguageCode) == 1;
+        firstTimeForJSON = GameDataManager.WasCopied(Localization.LanguageCode);
         Log.Info($"-----------Language {firstTimeForJSON}  : {langCode}");
         if (firstTimeForJSON)
             GameDataManager.LoadLocalJson(langCode);
@@ -40,9 +40,9 @@ public sealed partial class GameManager
             Preferences.SetInt(key, value);
             DBText.Text += note;
         }
-        if (!Preferences.Has("login_state"))
+        if (!Preferences.Has(User.StatesKey))
         {
-            Preferences.SetString("login_state", "{}");
+            Preferences.SetString(User.StatesKey, "{}");
             DBText.Text += "login_state reset";
         }
         User.RefreshData();
@@ -51,7 +51,7 @@ public sealed partial class GameManager
         IsFirstRun = true;
         Preferences.SetInt("first_run", 1);
         DBText.Text += "login_state first_run";
-        User.AddTransactionData(User.TransactionType.FIRST_LOGIN, "coin", FirstRunCoins);
+        User.AddTransactionData(User.TransactionType.FIRST_LOGIN, User.Coin, FirstRunCoins);
     }
 
     public IEnumerator<Wait> HideSplash()
@@ -88,7 +88,7 @@ public sealed partial class GameManager
         logo.Sprite = Icons.Logo(Localization.LanguageCode);
 
         WipeWhatIsDue();
-        progressStr = "puzzleProgress" + Localization.LanguageCode;
+        progressStr = User.ProgressKey(Localization.LanguageCode);
         Log.Info($"progress = {Preferences.GetInt(progressStr)}");
         StartFacebook();
         Log.Info($"DebugModGM : {debugMode}");
@@ -112,8 +112,7 @@ public sealed partial class GameManager
         SelectFrontier();
         selectedCategoryID = SelectedId;
         ShowStoredBackground();
-        User.user_winds = Preferences.GetInt("user_winds");
-        User.user_hints = Preferences.GetInt("user_hints");
+        User.LoadStocks();
         StartRoutine(SendUserData());
         if (IsFirstRun)
             StartRoutine(ShowHandIcon(0));
