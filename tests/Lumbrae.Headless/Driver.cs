@@ -12,6 +12,9 @@ public partial class Driver : IDisposable
     public HeadlessHost Host { get; }
     public App App { get; private set; }
 
+    /// <summary>When set, it is handed each frame to run, so that it can measure it.</summary>
+    public Action<Action>? AroundFrame { get; set; }
+
     /// <summary>Shows the elements as the whole scene, in screen pixels.</summary>
     public void Show(params IElement[] elements)
     {
@@ -27,7 +30,10 @@ public partial class Driver : IDisposable
             if (App.BackgroundWork > 0)
                 AwaitBackgroundWork();
             Host.Clock.Advance(seconds);
-            App.RunFrame();
+            if (AroundFrame is null)
+                App.RunFrame();
+            else
+                AroundFrame(App.RunFrame);
             ThrowFaults();
         }
     }
