@@ -40,6 +40,8 @@ public class ExtraWordsTests
         game.Click(new(20, 400));
         game.Advance(0.5f);
         Assert.False(popup.IsLive);
+        game.Tap("Extra words").Press(Key.Escape);
+        Assert.False(popup.IsLive || MessageDialog.instance.isShown);
 
         window.ShowExtraWords();
         game.Advance(1);

@@ -26,7 +26,6 @@ public sealed partial class BoardTessel
             ShowGiftTab();
             return;
         }
-        popupExtraWords.Node.Active = true;
         popupExtraWords.load();
     }
 

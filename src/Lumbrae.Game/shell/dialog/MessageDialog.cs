@@ -117,8 +117,8 @@ public sealed partial class MessageDialog : Component
         Log.Info("---------CloseActive panel ?");
         if (activePanel?.Name == "ThemePopUp")
             ThemeScene.instance.HidePanel();
-        else if (activePanel == ExtraWordsWindow.instance.ExtraWordsPanel)
-            ExtraWordsWindow.instance.HideExtraWords();
+        else
+            activePanel?.GetAll<ExtraWordsSheet>().FirstOrDefault()?.Close();
     }
 
     protected override void OnCreate() => instance = this;

@@ -32,13 +32,13 @@ public static class ExtraWordsView
             },
         };
         window.sheet = Sheet(board, track.With(window.progressBar));
-        window.ExtraWordsPanel = Card(window.HideExtraWords, window.sheet).Named("Extra words window");
+        Card(window.HideExtraWords, window.sheet).Named("Extra words window");
         window.titleText = window.ExtraWordsPanel.Find("Title")!.Label();
         return window.Fill().Holding(window.ExtraWordsPanel);
     }
 
     private static Node Card(Action? close, ExtraWordsSheet sheet) =>
-        Ui.Window("EXTRA_WORDS_TITLE", 1100, 1160, close, sheet.Fill().Blocking()).Inactive();
+        sheet.card = Ui.Window("EXTRA_WORDS_TITLE", 1100, 1160, close, sheet.Fill().Blocking()).Inactive();
 
     private static ExtraWordsSheet Sheet(BoardTessel board, Box bar)
     {

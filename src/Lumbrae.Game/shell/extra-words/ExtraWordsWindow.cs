@@ -7,7 +7,6 @@ public sealed class ExtraWordsWindow : Component
 
     public static ExtraWordsWindow instance = null!;
 
-    public Node ExtraWordsPanel = null!;
     public Label titleText = null!;
     public ProgressBarItem progressBar = null!;
     public ExtraWordsSheet sheet = null!;
@@ -15,33 +14,18 @@ public sealed class ExtraWordsWindow : Component
     /// <summary>The signs of a word that is not found, and of one that is.</summary>
     public Sprite[] checkboxSprites = [];
 
+    public Node ExtraWordsPanel => sheet.card;
     public Label ratioText => sheet.ratio;
     public Node extraWordsContent => sheet.content;
 
     public void ShowExtraWords()
     {
-        ExtraWordsPanel.Active = true;
-        sheet.Refresh();
+        sheet.Open();
         TranslateScript.instance.ExtraWordWindow();
         progressBar.TickIndex = ExtraWordsGift.Count * Ticks / ExtraWordsGift.Goal;
-        MessageDialog.instance.activePanel = ExtraWordsPanel;
-        WindowMotion.Open(ExtraWordsPanel);
     }
 
-    public void HideExtraWords()
-    {
-        if (!WindowMotion.IsOpen(ExtraWordsPanel))
-            return;
-        WindowMotion.Close(
-            ExtraWordsPanel,
-            closed: () =>
-            {
-                ExtraWordsPanel.Active = false;
-                if (MessageDialog.instance.activePanel == ExtraWordsPanel)
-                    MessageDialog.instance.activePanel = null;
-            }
-        );
-    }
+    public void HideExtraWords() => sheet.Close();
 
     protected override void OnCreate() => instance = this;
 }

@@ -17,16 +17,11 @@ public sealed class PopupExtraWords : Component
 
     public void load()
     {
-        sheet.Refresh();
+        sheet.Open();
         calculateProgressBar();
-        WindowMotion.Open(this);
     }
 
-    public void closePopup()
-    {
-        if (WindowMotion.IsOpen(this))
-            WindowMotion.Close(this, () => Node.Active = false);
-    }
+    public void closePopup() => sheet.Close();
 
     protected override void OnCreate()
     {
