@@ -61,7 +61,7 @@ public class LevelMapTests
 
         game.Tap("Map").Tap("Category 15");
         Assert.Equal(Header.MenuState.Level, game.State);
-        game.Tap("Category 14").Tap("Puzzle 9");
+        game.Tap("LEVEL 14").Tap("Puzzle 9");
         Assert.Equal(Header.MenuState.Puzzle, game.State);
         game.Tap("Puzzle 3").Advance(3);
         Assert.Equal(

@@ -105,7 +105,7 @@ public sealed class LevelSelectScene : Component
             .Pinned(Anchor.TopLeft, 40 + pitch * column, row == 0 ? -200 : -483);
         (cell.countryNo, cell.levelNo) = (city, category);
         cell.levelButton.Named($"Category {category + 1}");
-        cell.textMeshText.Sized(1.1f * cell.levelBox.Node.Width, 80).Pinned(Anchor.Bottom, y: -74);
+        cell.textMeshText.Sized(1.1f * cell.levelBox.Node.Width, 80).Pinned(Anchor.Bottom, y: -88);
         cell.Show(City.All[city].Cells, frontier);
         sections[city].Node.Add(cell);
         StartRoutine(TranslateScript.instance.LevelName(cell, category));

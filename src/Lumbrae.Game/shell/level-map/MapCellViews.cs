@@ -25,7 +25,7 @@ public static class MapCellViews
                 cell.progressBar
             )
             .Fill(left: 10, right: 10, bottom: 14);
-        return cell.Holding(cell.halo, cell.levelButton.Holding(cell.checkIcon), cell.textMeshText);
+        return cell.Holding(cell.halo, cell.levelButton.Holding(cell.checkIcon, cell.textMeshText.Blocking()));
     }
 
     public static PuzzleItem Puzzle(Sprite box)

@@ -16,6 +16,7 @@ public sealed class PuzzleItem : Component
     {
         var manager = GameManager.instance;
         Sfx.instance.click();
+        manager.dailyPuzzleModeActive = false;
         manager.selectedLevel = puzzleNo;
         manager.selectedCategory = puzzleCategoryNo = manager.levelItemCategoryNo;
         Header.instance.ChangeState(Header.MenuState.Game);
