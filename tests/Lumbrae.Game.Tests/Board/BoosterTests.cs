@@ -72,6 +72,8 @@ public class BoosterTests
         using var game = TestGame.Start(coins: 200).Play().Deal("BEETLE WASP", extraWords: "MOTH");
         var (board, mask) = (game.Board, game.Board.puzzle.state.cache!.emptyCells);
 
+        // These letters are still pulsing when the wind comes.
+        game.DragCells(new(0, 9), new(9, 9));
         game.Tap("Wind").Advance(1);
         game.DragCells(new(0, 0), new(9, 9));
         game.Advance(1);

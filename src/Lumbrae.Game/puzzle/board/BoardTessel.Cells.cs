@@ -78,7 +78,14 @@ public sealed partial class BoardTessel
     {
         yield return Wait.Seconds(0.1f);
         if (cell.state.HasFlag(Cell.State.anim))
-            StartRoutine(Util.coruLoop(k => cell.txt.Scaled(1 + 0.3f * float.SinPi(Twe.smoothStep(k))), null, 0.3f));
+            StartRoutine(Util.coruLoop(Swell, null, 0.3f));
+
+        void Swell(float k)
+        {
+            // The wind may take the letter in mid-pulse.
+            if (!cell.empty)
+                cell.txt.Scaled(1 + 0.3f * float.SinPi(Twe.smoothStep(k)));
+        }
     }
 
     public sealed class Cell(Label txt, string ch)

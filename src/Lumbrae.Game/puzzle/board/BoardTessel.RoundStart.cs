@@ -18,7 +18,7 @@ public sealed partial class BoardTessel
 
     /// <summary>The board grows with every country, and once more after the first eight categories.</summary>
     public static int ColumnsOf(int countryNo, int category) =>
-        Math.Min(MostColumns, countryNo + FewestColumns + (category is < 0 or > 7 ? 1 : 0));
+        Math.Clamp(countryNo + FewestColumns + (category is < 0 or > 7 ? 1 : 0), FewestColumns, MostColumns);
 
     /// <summary>Starts a round of the main road. The board is ready at the end of the frame.</summary>
     /// <param name="levelNo">The level's category.</param>
@@ -97,7 +97,7 @@ public sealed partial class BoardTessel
         (words, extraWords, cells) = ([], [], new Cell[0, 0]);
         charAccum.cache.reset();
         idxWordMarathon = -1;
-        makeLineTessel();
+        makeLineTessel(byPop: false);
     }
 
     private void Generate(Request request)

@@ -46,12 +46,12 @@ public static class BoardView
     private static Node Strip(string name, float height) =>
         new Node(name).Sized(Ui.CanvasSize.X, height).Pinned(Anchor.Top);
 
-    // Between the header's buttons and its coin badge.
+    // Between the header's buttons and a coin badge of five digits.
     private static Box Title(BoardTessel board) =>
         Ui.Plate()
-            .Sized(430, 120)
-            .At(44, 0)
-            .Holding(board.txtHeader = Ui.Text("", 54).Lit().Wrapping().Fill(left: 30, top: 8, right: 30, bottom: 8));
+            .Sized(390, 120)
+            .At(24, 0)
+            .Holding(board.txtHeader = Ui.Text("", 54).Lit().Wrapping().Fill(left: 24, top: 8, right: 24, bottom: 8));
 
     private static Box WordCard(BoardTessel board) =>
         Ui.Card()

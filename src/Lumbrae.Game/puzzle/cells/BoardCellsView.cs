@@ -21,11 +21,11 @@ public static class BoardCellsView
                     cells.trCells = new FlexLo { layoutType = FlexLo.LayoutType.grid }
                         .Named("Cells")
                         .Node,
-                    cells.lineAnimatedWordBG = Train(out cells.txtAnimatedWordReloaded).At(Anchor.Top, 0, 28),
                     new Node("Over the cells")
                         .Inset(Margin)
                         .Holding(cells.txtInnerWordFound)
-                        .Holding(cells.trTutorialFinger = Finger())
+                        .Holding(cells.trTutorialFinger = Finger()),
+                    cells.lineAnimatedWordBG = Train(out cells.txtAnimatedWordReloaded).At(Anchor.Top, 0, 28)
                 ),
             cells.lineBoxTutorial = TutorialView.Box(out cells.txtTutorialBoxMid, out cells.imgTutorialBoxIcon)
         );
