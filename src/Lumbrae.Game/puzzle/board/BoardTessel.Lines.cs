@@ -15,7 +15,7 @@ public sealed partial class BoardTessel
     public LineAccumForHint lineAccumForhint = null!;
 
     /// <summary>Gives the round two empty line pools.</summary>
-    private void makeLineTessel()
+    private void makeLineTessel(bool byPop)
     {
         (lineAccum ??= new(mkLine)).clear();
         (lineAccumForhint ??= new(mkLineForHint)).clear();

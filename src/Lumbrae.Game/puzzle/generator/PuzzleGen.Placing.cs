@@ -44,9 +44,12 @@ public sealed partial class PuzzleGen
             {
                 var start = new Ivec2(SharedRandom.Next(dims.x), SharedRandom.Next(dims.y));
                 var dir = cursor.Next(solutions.Count);
-                if (!TryFit(ref start, dir * (word.Length - 1)) || placed.Count >= cap || !writeWord(word, start, dir))
+                var reach = dir * (word.Length - 1);
+                if (!TryFit(ref start, reach) || placed.Count >= cap)
                     continue;
-                placed.Add(new Item(word, start, start + dir * (word.Length - 1)));
+                if (!writeWord(word, start, start + reach, dir, out var first, out var last))
+                    continue;
+                placed.Add(new Item(word, first, last));
                 if (placed == solutions && word.Length == 3)
                     max3xword++;
                 break;
@@ -65,8 +68,10 @@ public sealed partial class PuzzleGen
         return IsOnBoard(start);
     }
 
-    private bool writeWord(string word, Ivec2 pos0, Ivec2 dir)
+    /// <summary>Writes a word unless it clashes with the grid; idx0 and idx1 give back its first and last cell.</summary>
+    private bool writeWord(string word, Ivec2 pos0, Ivec2 pos1, Ivec2 dir, out Ivec2 idx0, out Ivec2 idx1)
     {
+        idx0 = idx1 = pos0;
         // A word without letters, or with the mark of a free cell among them, could never be found.
         if (max3xword >= MostThreeLetterWords || word.Length == 0 || word.Contains(CDOT))
             return false;
@@ -82,7 +87,7 @@ public sealed partial class PuzzleGen
         if (overlaps == word.Length && MustNotHideInOthers(word))
             return false;
         for (var i = 0; i < word.Length; i++)
-            DataAt(pos0 + dir * i) = word[i].ToString();
+            DataAt(idx1 = pos0 + dir * i) = word[i].ToString();
         return true;
     }
 

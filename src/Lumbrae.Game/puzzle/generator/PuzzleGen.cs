@@ -10,6 +10,9 @@ public sealed partial class PuzzleGen
     public const string DOT = ".";
     public const char CDOT = '.';
 
+    /// <summary>No word is ruled out before it has had its tries.</summary>
+    private const int numFiltered = 0;
+
     private readonly List<Item> solutions = [];
     private readonly List<Item> solutionsExtra = [];
     private List<string> words = [];
@@ -40,24 +43,42 @@ public sealed partial class PuzzleGen
         int _tries,
         bool _mayHaveDups
     ) =>
-        new PuzzleGen
-        {
-            alphabet = [.. _alphabet.Select(letter => letter.ToString())],
-            words = [.. _mayHaveDups ? _words.Distinct() : _words],
-            extraWords = [.. _extraWords.Distinct()],
-            dims = _dims,
-        }.generate(_seed, _maxWordCount, _tries);
+        new PuzzleGen().generate(
+            _seed,
+            _maxWordCount,
+            _words,
+            _extraWords,
+            _alphabet,
+            _dims,
+            _range,
+            _tries,
+            _mayHaveDups
+        );
 
-    private Cache? generate(int seed, int maxWordCount, int tries)
+    private Cache? generate(
+        int _seed,
+        int _maxWordCount,
+        string[] _words,
+        string[] _extraWords,
+        string _alphabet,
+        Ivec2 _dims,
+        Ivec2 _range,
+        int _tries,
+        bool _mayHaveDups
+    )
     {
         var startedAt = BLOB.seconds;
+        alphabet = [.. _alphabet.Select(letter => letter.ToString())];
+        words = [.. _mayHaveDups ? _words.Distinct() : _words];
+        extraWords = [.. _extraWords.Distinct()];
+        dims = _dims;
         Log.Info($"dims:{dims}");
-        SharedRandom.Reseed(seed);
-        setup(tries, maxWordCount);
-        setupExtraWords(tries);
-        var puzzle = toPuzzle(new Cache { seed = seed, dims = dims });
+        SharedRandom.Reseed(_seed);
+        setup(_range, _tries, _maxWordCount);
+        setupExtraWords(_range, _tries);
+        var puzzle = toPuzzle(new Cache { seed = _seed, dims = dims });
         Util.log(
-            $"{solutions.Count} puzzle solutions found, 0 prefiltered words, {BLOB.seconds - startedAt} seconds..."
+            $"{solutions.Count} puzzle solutions found, {numFiltered} prefiltered words, {BLOB.seconds - startedAt} seconds..."
         );
         if (solutions.Count == 0)
         {
@@ -69,7 +90,7 @@ public sealed partial class PuzzleGen
         return puzzle;
     }
 
-    private void setup(int maxTries, int maxWordCount)
+    private void setup(Ivec2 range, int maxTries, int maxWordCount)
     {
         shuffleInPlace(words);
         setupData();
@@ -79,7 +100,7 @@ public sealed partial class PuzzleGen
 
     private void setupData() => data = [.. Enumerable.Repeat(DOT, dims.x * dims.y)];
 
-    private void setupExtraWords(int maxTries)
+    private void setupExtraWords(Ivec2 range, int maxTries)
     {
         shuffleInPlace(extraWords);
         if (maxTries >= 2)

@@ -9,14 +9,14 @@ public sealed record Place(string Name, string File)
 /// <summary>The places that can stand behind the game, and the one that is chosen, for the current language.</summary>
 public static class Backgrounds
 {
-    private static readonly Place[] WorldPro =
+    private static readonly Place[] bgPro =
     [
         new("Lake Louise", "lake-louise"),
         new("Saint Moritz", "saint-moritz"),
         new("Zillertal Alps", "zillertal-alps"),
     ];
 
-    private static readonly Place[] WorldFree =
+    private static readonly Place[] bgFree =
     [
         new("Rio de Janeiro", "rio-de-janeiro"),
         new("Chocolate Hills", "chocolate-hills"),
@@ -36,14 +36,14 @@ public static class Backgrounds
         new("Cobh", "cobh"),
     ];
 
-    private static readonly Place[] TurkishPro =
+    private static readonly Place[] bgPro_tr =
     [
         new("Kartalkaya", "kartalkaya"),
         new("Uzungöl", "uzungol"),
         new("Köprübaşı", "koprubasi"),
     ];
 
-    private static readonly Place[] TurkishFree =
+    private static readonly Place[] bgFree_tr =
     [
         new("Safranbolu", "safranbolu"),
         new("Anıtkabir", "anitkabir"),
@@ -61,10 +61,10 @@ public static class Backgrounds
     public static bool AreTurkish => Localization.LanguageCode == LanguageCodes.Turkish;
 
     /// <summary>Bought with coins. Each brings the weather of its own index.</summary>
-    public static IReadOnlyList<Place> Pro => AreTurkish ? TurkishPro : WorldPro;
+    public static IReadOnlyList<Place> Pro => AreTurkish ? bgPro_tr : bgPro;
 
     /// <summary>Opened by progress.</summary>
-    public static IReadOnlyList<Place> Free => AreTurkish ? TurkishFree : WorldFree;
+    public static IReadOnlyList<Place> Free => AreTurkish ? bgFree_tr : bgFree;
 
     public static bool SelectionIsPro => Preferences.GetInt(Key("ProThemeisActive_")) == 1;
 

@@ -4,6 +4,10 @@ public sealed partial class GameManager
 {
     // One entry per interface theme, of which there is one so far.
     public Sprite[] menuButtonSprites = [Icons.Get("menu")];
+    public Sprite[] logoSpritesEnglish = [Icons.Logo(LanguageCodes.English)];
+    public Sprite[] logoSpriteTurkish = [Icons.Logo(LanguageCodes.Turkish)];
+    public Sprite[] logoSpritePortuguese = [Icons.Logo(LanguageCodes.Portuguese)];
+    public Sprite[] logoSpritesArabic = [Icons.Logo(LanguageCodes.Arabic)];
     public Sprite[] levelBoxSprites = [Icons.Get("tile-shine")];
     public Sprite[] puzzleBoxSprites = [Icons.Get("tile-shine")];
     public Sprite[] extraWordsButtonSprites = [Icons.Get("star")];
@@ -23,11 +27,13 @@ public sealed partial class GameManager
     {
         interfaceTheme = theme >= 0 && theme < menuButtonSprites.Length ? theme : 0;
         Header.instance.menuImage.Sprite = menuButtonSprites[interfaceTheme];
-        var language = Localization.LanguageCode;
-        logo.Sprite = Icons.Logo(
-            language is LanguageCodes.Arabic or LanguageCodes.Turkish or LanguageCodes.Portuguese
-                ? language
-                : LanguageCodes.English
-        );
+        var logos = Localization.LanguageCode switch
+        {
+            LanguageCodes.Arabic => logoSpritesArabic,
+            LanguageCodes.Turkish => logoSpriteTurkish,
+            LanguageCodes.Portuguese => logoSpritePortuguese,
+            _ => logoSpritesEnglish,
+        };
+        logo.Sprite = logos[interfaceTheme];
     }
 }
