@@ -64,6 +64,17 @@ public static partial class Ui
             .At(Anchor.TopRight, -16, -16)
             .Holding(count = Text("", 42, Color.White).Inset(6));
 
+    /// <summary>A coin and an amount on a dark pill.</summary>
+    public static Node PriceTag(float height, out Label amount) =>
+        new Box { Color = Palette.Ink, Radius = Box.Round }
+            .Named("Price")
+            .Sized(2.65f * height, height)
+            .Holding(
+                Icon("coin", 0.8f * height).At(Anchor.Left, 0.52f * height),
+                amount = Text("", 0.65f * height, Color.White).Fill(left: 0.95f * height, right: 0.22f * height)
+            )
+            .Node;
+
     /// <summary>A track with a fill whose width the caller drives, by its anchors or its size.</summary>
     public static Box Bar(out Box fill, Color? color = null) =>
         new Box { Color = Palette.Well.Darker(0.06f), Radius = Box.Round }

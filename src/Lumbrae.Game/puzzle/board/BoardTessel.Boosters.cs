@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lumbrae.Game.Puzzle;
 
 // The hint and the wind. Each is paid with one of its stock or, failing that, with coins.
@@ -94,7 +92,7 @@ public sealed partial class BoardTessel
     private static void ShowStock(string booster, int stock, Label count, Node badge, Node price)
     {
         (badge.Active, price.Active) = (stock > 0, stock <= 0);
-        count.Text = stock.ToString(CultureInfo.InvariantCulture);
+        count.Text = $"{stock}";
         if (stock <= 0)
             Util.log($"{booster} <<<<< : {stock}");
     }

@@ -6,11 +6,6 @@ public sealed partial class BoardTessel
     private const float ConfettiSeconds = 2;
     private const float HandOverSeconds = 2.3f;
 
-    /// <summary>Only a level that has never been finished has a coin word.</summary>
-    private static bool IsAtFrontier =>
-        GameManager.instance.selectedCategory * Progress.LevelsPerCategory + GameManager.instance.selectedLevel
-        == Progress.Frontier;
-
     /// <summary>Pays the coin word, celebrates, and hands over to the shell.</summary>
     public void endOfRound(float delay)
     {

@@ -38,7 +38,8 @@ public sealed partial class BoardTessel
             {
                 Columns = ColumnsOf(countryNo, levelNo),
                 HidesWords = levelNo >= 4 && puzzleNo is 1 or 2 or 6 or 7,
-                MayHaveCoinWord = puzzleNo is 4 or 9,
+                // Only a level that has never been finished pays.
+                HasCoinWord = puzzleNo is 4 or 9 && GameManager.instance.SelectedId == Progress.Frontier,
             }
         );
         if (levelNo == 0 && puzzleNo == 4)
@@ -130,7 +131,7 @@ public sealed partial class BoardTessel
         if (request.HidesWords)
             toHiddenGameMode();
         else
-            toClassicGameMode(request.MayHaveCoinWord && IsAtFrontier);
+            toClassicGameMode(request.HasCoinWord);
         fitExtraWords(Generated);
         populateCells();
         bs.setProgressTab(puzzle);
@@ -172,6 +173,6 @@ public sealed partial class BoardTessel
         public int? Rows { get; init; }
         public bool SeeksEveryWord { get; init; }
         public bool HidesWords { get; init; }
-        public bool MayHaveCoinWord { get; init; }
+        public bool HasCoinWord { get; init; }
     }
 }

@@ -116,16 +116,12 @@ public static class BoardView
             .Holding(Ui.Icon("gift", 76))
             .Node;
 
-    private static Node Price(int coins) =>
-        new Box { Color = Palette.Ink, Radius = Box.Round }
-            .Named("Price")
-            .Sized(156, 58)
-            .At(Anchor.Bottom)
-            .Holding(
-                Ui.Icon("coin", 46).At(Anchor.Left, 30),
-                Ui.Text($"{coins}", 40, Color.White).Fill(left: 54, right: 14)
-            )
-            .Node;
+    private static Node Price(int coins)
+    {
+        var tag = Ui.PriceTag(height: 60, out var amount).At(Anchor.Bottom);
+        amount.Text = $"{coins}";
+        return tag;
+    }
 
     private static Label Wrapping(this Label label)
     {

@@ -86,17 +86,12 @@ public sealed class AnimatedCoin : Component
 
     private void WriteTexts(bool isGift)
     {
-        var manager = GameManager.instance;
+        var isArabic = Localization.LanguageCode == LanguageCodes.Arabic;
         coinsText.Text = Localization.GetText("PURCHASEDINFO", reward);
         thanksText.Text = Localization.GetText(KeyOf(reason));
-        (thanksText.Font, thanksText.FontSize) = (Localization.LanguageCode, isGift) switch
-        {
-            (LanguageCodes.Arabic, _) => (manager.bahij, 60),
-            (_, false) => (manager.nunito_Black, 64),
-            (LanguageCodes.Russian, _) => (manager.russianFont, 96),
-            _ => (manager.nunito_Black, 96),
-        };
-        if (Localization.LanguageCode == LanguageCodes.Arabic)
+        LanguageFonts.Heavy.Apply(thanksText);
+        thanksText.FontSize = isGift && !isArabic ? 96 : 60;
+        if (isArabic)
             infoText = ArabicShaper.Shape(thanksText.Text);
     }
 

@@ -11,7 +11,7 @@ public sealed partial class GameManager
     /// <summary>The round that just ended was the furthest level, played for the first time.</summary>
     public bool RoundMovedFrontier { get; private set; }
 
-    private int SelectedId => selectedCategory * Progress.LevelsPerCategory + selectedLevel;
+    public int SelectedId => selectedCategory * Progress.LevelsPerCategory + selectedLevel;
 
     public void OnPlayButtonClicked() => PlayButton();
 

@@ -37,7 +37,7 @@ public sealed class LevelCompleteScene : Component
     private static GameManager Manager => GameManager.instance;
 
     /// <summary>Once the finished level is counted: its number from 1, which is also its successor's id.</summary>
-    private static int LevelsDone => Manager.selectedCategory * categoryLevelsCount + Manager.selectedLevel;
+    private static int LevelsDone => Manager.SelectedId;
 
     private static int CategoryEnd => (Manager.selectedCategory + 1) * categoryLevelsCount;
     private static int LevelCount => Manager.levelCategoryList.Count;

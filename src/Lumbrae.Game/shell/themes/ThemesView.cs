@@ -42,7 +42,7 @@ public static class ThemesView
     private static Node Offer(ThemeScene themes)
     {
         themes.proBackgroundImage = Picture().Sized(860, 1040).Pinned(Anchor.Top, y: -Ui.WindowTop);
-        var price = PriceTag(out themes.proBackgroundText).Scaled(1).At(Anchor.Bottom, y: 80);
+        var price = Ui.PriceTag(height: 90, out themes.proBackgroundText).At(Anchor.Bottom, y: 80);
         var buy = Ui.Button("BUY", Palette.Go, themes.BuyItem, width: 560).At(Anchor.Bottom, y: 130);
         var offer = PopUp("", 960, 1410, themes.HideProBackgroundPopUP, themes.proBackgroundImage.Holding(price), buy);
         themes.proBackgroundThemeName = offer.Label();
@@ -70,7 +70,7 @@ public static class ThemesView
             checkImage = Ui.Icon("done", 92).At(Anchor.TopRight, -52, -52).Inactive(),
             levelText = Ui.Text("", 40).Lit().Sized(296, 64).At(0, -64),
         };
-        cell.pro = PriceTag(out cell.amountText).At(Anchor.Bottom, y: 62).Inactive();
+        cell.pro = Ui.PriceTag(height: 90, out cell.amountText).At(Anchor.Bottom, y: 62).Inactive();
         cell.free = new Box { Color = Palette.Shade.WithAlpha(0.55f), Radius = 28 }
             .Named("Locked")
             .Fill()
@@ -89,16 +89,6 @@ public static class ThemesView
     }
 
     private static Image Picture(float radius = 36) => new() { Fit = ImageFit.Cover, Radius = radius };
-
-    private static Node PriceTag(out Label amount) =>
-        new Box { Color = Palette.Ink.WithAlpha(0.85f), Radius = Box.Round }
-            .Named("Price")
-            .Sized(240, 92)
-            .Holding(
-                Ui.Icon("coin", 72).At(Anchor.Left, 48),
-                amount = Ui.Text("", 54, Color.White).Fill(left: 88, right: 20)
-            )
-            .Node;
 
     /// <summary>These bring a shade of their own instead of the windows' blur, so that a place's weather stays sharp over them.</summary>
     private static Node PopUp(

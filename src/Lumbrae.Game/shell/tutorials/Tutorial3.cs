@@ -48,21 +48,15 @@ public sealed class Tutorial3 : Component
 
     public void Tutorial3Part2()
     {
-        var manager = GameManager.instance;
         part2active = true;
         extraWordsButton.Node.Active = false;
-        manager.HideHand();
+        GameManager.instance.HideHand();
         shade.FadeTo(0, WindowMotion.Seconds);
         okButton.Node.Active = true;
 
         var text = banner.Label();
         text.Text = Localization.GetText("TUTORIAL3_BRAMBLE_2");
-        text.Font = Localization.LanguageCode switch
-        {
-            LanguageCodes.Arabic => manager.bahij,
-            LanguageCodes.Russian => manager.russianFont,
-            _ => manager.nunito_Black,
-        };
+        LanguageFonts.Heavy.Apply(text);
         banner.MoveTo(new(0, 655), 0.5f, Ease.OutExpo);
     }
 
