@@ -1,6 +1,6 @@
 namespace Lumbrae.Game.Puzzle;
 
-// This folder holds what no round uses yet. Here: measures, random picks and small switches.
+// Measures, random picks and small switches.
 public sealed partial class BoardTessel
 {
     public Vector2 wordListMaxSize => bs.scroll.Node.Size;
