@@ -13,10 +13,17 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Drawing_only_what_changed_gives_the_same_picture_as_drawing_everything(bool blurred)
+    [InlineData(false, 333, 700)]
+    [InlineData(true, 333, 700)]
+    [InlineData(false, 600, 1100)] // Large enough to be drawn in bands
+    [InlineData(true, 600, 1100)]
+    public void Drawing_only_what_changed_gives_the_same_picture_as_drawing_everything(
+        bool blurred,
+        int width,
+        int height
+    )
     {
+        Host.OpenWindow(width, height);
         var window = new Box { Radius = 40 }
             .Sized(500, 120)
             .At(Anchor.Top, y: -80)
@@ -118,7 +125,7 @@ public sealed class DrawingTests : EngineTest
     private void AssertWindowIsUpToDate()
     {
         var patched = MemoryMarshal.AsBytes(Host.Pixels).ToArray();
-        Host.OpenWindow(333, 700);
+        Host.LoseWindowContents();
         Step(seconds: 0);
         var whole = MemoryMarshal.AsBytes(Host.Pixels);
         var (worst, total) = (0, 0);

@@ -14,6 +14,7 @@ public sealed class BackdropBlur : Graphic
     // Movement behind a blur is hard to follow anyway.
     private const float SecondsBetweenRefreshes = 0.15f;
 
+    private SKSurface? enlarged;
     private SKImage? blurred;
     private float refreshedAt;
 
@@ -47,10 +48,8 @@ public sealed class BackdropBlur : Graphic
         reduced.Canvas.DrawImage(sharp, 0, 0, default(SKSamplingOptions), blur);
 
         using var soft = reduced.Snapshot();
-        using var enlarged = SKSurface.Create(Painter.Format(viewport.Area.Width, viewport.Area.Height));
-        enlarged.Canvas.DrawImage(soft, SKRect.Create(viewport.Area.Width, viewport.Area.Height), Painter.Smooth);
-        blurred?.Dispose();
-        (blurred, refreshedAt, IsStale) = (enlarged.Snapshot(), Clock.RealTime, false);
+        Enlarge(soft, SKRectI.Create(viewport.Area.Width, viewport.Area.Height));
+        (refreshedAt, IsStale) = (Clock.RealTime, false);
     }
 
     internal override void Draw(Painter painter)
@@ -63,9 +62,26 @@ public sealed class BackdropBlur : Graphic
         painter.DrawImage(blurred, painter.Rect, paint);
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => FreePicture();
+
+    // The surface is kept from one refresh to the next: fresh memory of this size costs more than the drawing.
+    private void Enlarge(SKImage soft, SKRectI area)
+    {
+        if (blurred?.Info.Size != area.Size)
+            FreePicture();
+        blurred?.Dispose();
+        enlarged ??= SKSurface.Create(Painter.Format(area.Width, area.Height));
+        using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
+        using (var drawing = new BandedDrawing(enlarged, area))
+            drawing.Canvas.DrawImage(soft, area, Painter.Smooth, replace);
+        using var pixels = enlarged.PeekPixels();
+        blurred = SKImage.FromPixels(pixels);
+    }
+
+    private void FreePicture()
     {
         blurred?.Dispose();
-        blurred = null;
+        enlarged?.Dispose();
+        (blurred, enlarged) = (null, null);
     }
 }

@@ -8,14 +8,20 @@ internal readonly record struct RasterShape(int Width, int Height, bool Covers, 
 /// <summary>Rasterises each sprite once per size, and drops the longest unused ones beyond a budget.</summary>
 internal static class RasterCache
 {
-    private const long Budget = 24 << 20;
+    // The budget is this much and some windowfuls, since pictures grow with the window.
+    private const long BaseBudget = 16 << 20;
+    private const long Windowfuls = 4;
 
-    // A large window's backgrounds alone may pass the budget; what is on screen must still stay.
+    // What is on screen must stay, even if it passes the budget.
     private const int AlwaysKeptUses = 512;
 
     private static readonly Dictionary<(Sprite Sprite, RasterShape Shape), Entry> Entries = [];
     private static long uses;
     private static long bytes;
+    private static long budget = BaseBudget;
+
+    public static void SuitWindow(int width, int height) =>
+        budget = BaseBudget + Windowfuls * Painter.Format(width, height).BytesSize;
 
     public static SKImage Get(Sprite sprite, Vector2 pixels, bool covers = false, float radius = 0)
     {
@@ -40,10 +46,10 @@ internal static class RasterCache
 
     private static void Trim()
     {
-        while (bytes > Budget)
+        while (bytes > budget)
         {
             var (key, oldest) = Entries.MinBy(pair => pair.Value.LastUse);
-            if (uses - oldest.LastUse < AlwaysKeptUses && bytes < 6 * Budget)
+            if (uses - oldest.LastUse < AlwaysKeptUses && bytes < 6 * budget)
                 return;
             Remove(key);
         }

@@ -28,6 +28,7 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
             surface = SKSurface.Create(Painter.Format(frame.Width, frame.Height), frame.Pixels, frame.Stride);
             surface.Canvas.Clear(Letterbox);
             buffer = frame;
+            RasterCache.SuitWindow(frame.Width, frame.Height);
         }
         var viewport = Viewport.Fit(host.Screen.Size, frame.Width, frame.Height);
         FindDamage(viewport, isNewWindow);
@@ -36,7 +37,7 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
         foreach (var area in damage.Areas)
         {
             var pixels = Painter.ToPixels(area, viewport);
-            Paint(surface!.Canvas, viewport, stage.DisplayList.Items, pixels);
+            Paint(surface!, viewport, stage.DisplayList.Items, pixels);
             changed[count++] = new(pixels.Left, pixels.Top, pixels.Width, pixels.Height);
         }
         if (isNewWindow)
@@ -56,7 +57,7 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
             ((BackdropBlur)items[index].Graphic).Refresh(painter, viewport, items[..index]);
 
         using var target = SKSurface.Create(Painter.Format((int)size.X, (int)size.Y));
-        Paint(target.Canvas, viewport, items, SKRectI.Create((int)size.X, (int)size.Y));
+        Paint(target, viewport, items, SKRectI.Create((int)size.X, (int)size.Y));
         using var pixels = target.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         return png.ToArray();
@@ -92,12 +93,10 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
             damage.Add(stage.Root.Rect);
     }
 
-    private void Paint(SKCanvas canvas, Viewport viewport, ReadOnlySpan<DrawItem> items, SKRectI pixels)
+    private void Paint(SKSurface target, Viewport viewport, ReadOnlySpan<DrawItem> items, SKRectI pixels)
     {
-        canvas.Save();
-        canvas.ClipRect(pixels);
-        painter.Paint(canvas, viewport, viewport.Scale, items, pixels, Letterbox);
-        canvas.Restore();
+        using var drawing = new BandedDrawing(target, pixels);
+        painter.Paint(drawing.Canvas, viewport, viewport.Scale, items, pixels, Letterbox);
     }
 
     private static int IndexOfBlur(ReadOnlySpan<DrawItem> items)

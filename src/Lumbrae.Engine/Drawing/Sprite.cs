@@ -84,7 +84,13 @@ public sealed class Sprite : IDisposable
     internal SKImage Rasterise(RasterShape shape)
     {
         using var surface = SKSurface.Create(Painter.Format(shape.Width, shape.Height));
-        var canvas = surface.Canvas;
+        using (var drawing = new BandedDrawing(surface, SKRectI.Create(shape.Width, shape.Height)))
+            Draw(drawing.Canvas, shape);
+        return surface.Snapshot();
+    }
+
+    private void Draw(SKCanvas canvas, RasterShape shape)
+    {
         var scale = new Vector2(shape.Width, shape.Height) / Size;
         if (shape.Covers)
             scale = new(MathF.Max(scale.X, scale.Y));
@@ -96,7 +102,6 @@ public sealed class Sprite : IDisposable
         canvas.Translate((shape.Width - Size.X * scale.X) / 2, (shape.Height - Size.Y * scale.Y) / 2);
         canvas.Scale(scale.X, scale.Y);
         canvas.DrawPicture(picture.Value);
-        return surface.Snapshot();
     }
 
     // Only the recorded drawing is kept: the parsed document is many times larger.
