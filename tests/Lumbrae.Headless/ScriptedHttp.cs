@@ -24,6 +24,9 @@ public sealed class ScriptedHttp() : DelegatingHandler(new SocketsHttpHandler { 
 
     public ConcurrentQueue<SentRequest> Sent { get; } = [];
 
+    /// <summary>What real servers answered with a failure, such as "401 GET /sync/".</summary>
+    public ConcurrentQueue<string> Refusals { get; } = [];
+
     /// <summary>Requests that will never be answered, and so are not worth waiting for.</summary>
     internal int Hanging => Volatile.Read(ref hanging);
 
@@ -74,8 +77,11 @@ public sealed class ScriptedHttp() : DelegatingHandler(new SocketsHttpHandler { 
         Sent.Enqueue(sent);
         if (rules.FirstOrDefault(rule => sent.Line.Contains(rule.Match, StringComparison.Ordinal)).Answer is { } answer)
             return await answer(sent, cancellationToken);
-        return sent.Address.IsLoopback
-            ? await base.SendAsync(request, cancellationToken)
-            : throw new HttpRequestException("Tests never leave loopback.");
+        if (!sent.Address.IsLoopback)
+            throw new HttpRequestException("Tests never leave loopback.");
+        var reply = await base.SendAsync(request, cancellationToken);
+        if (!reply.IsSuccessStatusCode)
+            Refusals.Enqueue($"{(int)reply.StatusCode} {sent.Line}");
+        return reply;
     }
 }

@@ -137,6 +137,52 @@ public class DailyPuzzleTests
         Assert.Equal("CLLLLL", Puzzles);
     }
 
+    [Fact]
+    public void A_day_that_arrives_late_is_kept_but_does_not_take_over_another_days_round()
+    {
+        using var game = OpenCalendar();
+        OpenToday(game).Tap("PUZZLE 1").AdvanceUntil(() => game.Board.IsOpen);
+
+        // As when a sync reply took the busy overlay away, and the player went on.
+        ServerClient.PullDay("2028-03-09");
+        game.Step(2);
+
+        Assert.Equal((MenuState.DailyGame, Today), (game.State, User.dailyPuzzleJSON!.date));
+        Assert.Equal(6, ServerClient.LoadBinary("2028-03-09-English").size);
+    }
+
+    [Fact]
+    public void A_puzzle_whose_words_fit_no_board_leads_back_to_the_menu()
+    {
+        using var game = OpenCalendar();
+        DailyWord[] words = [new() { w = new('A', 40) }, new() { w = "SUN", extra = true }];
+        ServerClient.SaveBinary(
+            new() { size = 2, puzzles = [new() { words = [words[0]] }, new() { words = [words[1]] }] },
+            Keys
+        );
+        Preferences.SetInt(Keys + "-progress", 1);
+
+        foreach (var puzzle in (string[])["PUZZLE 1", "PUZZLE 2"])
+        {
+            OpenToday(game).Tap(puzzle).AdvanceUntil(() => game.SeesKey("NO_PUZZLE"));
+            game.Advance(1);
+            game.TapKey("OK").Tap(GameManager.instance.dailyPuzzleButton);
+        }
+    }
+
+    [Fact]
+    public void The_servers_list_of_dates_opens_the_calendar()
+    {
+        using var game = TestGame.Start(online: true);
+
+        GameManager.instance.ShowLoadingScreen();
+        GameManager.instance.GetDailyPuzzleCalendar();
+        game.Advance(2);
+
+        Assert.Equal(Days.Select(day => (day.date, 6)), User.calendar!.Select(day => (day.date!, day.puzzle_size)));
+        Assert.Equal((MenuState.DailyLevel, true, false), (game.State, game.CanTap(Days[0].date), game.CanTap("Play")));
+    }
+
     [Theory]
     [InlineData(Today, 30, "2028-02-10")]
     [InlineData("2017-09-25", 6, "2017-09-20")]

@@ -11,7 +11,7 @@ public class SessionTests
         var (player, token, secret) = (User.user_id, User.device_token, User.device_secret);
         Assert.True(player > 0 && User.server_time > 0 && User.watch_video_reward > 0);
         Assert.Equal(100, GameManager.instance.saveData.spin_wheel_slot_percentage!.Sum());
-        Assert.Equal(3, game.Sent("GET /sync/").Count); // Two by the login, one by the remote configuration.
+        Assert.Equal(2, game.Sent("GET /sync/").Count); // The remote configuration came before the credentials.
         game.Advance(13);
         Assert.Equal(2, game.Sent("POST /duration/").Count);
         Assert.Empty(Queue);

@@ -7,7 +7,7 @@ public static partial class ServerClient
     {
         User.configuration = list;
         list.ForEach(ServerConfiguration.Apply);
-        GetRequest(SERVER_URL_SYNC, auth: true);
+        PullCredits();
     }
 
     /// <summary>Checks the app's version against the least that the remote configuration allows.</summary>
@@ -35,7 +35,7 @@ public static partial class ServerClient
             Log.Info("FINAL VERSION = " + final);
             Log.Info("USER VERSION FINAL = " + installed);
         }
-        GetRequest(SERVER_URL_SYNC, auth: true);
+        PullCredits();
     }
 
     private static Version? ThreePartVersion(string text) =>

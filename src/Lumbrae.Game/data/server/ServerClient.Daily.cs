@@ -76,9 +76,10 @@ public static partial class ServerClient
         }
         else
         {
-            var name = day.Progress.Name;
-            SaveBinary(day, name);
-            Game.PopulateDailyPuzzleSelectScreen(name);
+            SaveBinary(day, day.Progress.Name);
+            // The busy overlay can go before the reply comes, and the player may have moved on.
+            if (Header.instance.menuState == Header.MenuState.DailyLevel && day.Progress == Game.SelectedDay)
+                Game.PopulateDailyPuzzleSelectScreen(day.Progress.Name);
         }
         Game.HideLoadingScreen();
     }

@@ -82,7 +82,6 @@ public static partial class ServerClient
         }
         else if (reply.Read<LoginData>() is { } session)
         {
-            User.isLoggedIn = true;
             Open(session);
             Log.Info($"ID1 = {User.user_id}");
             AnalyticExtension.LogLogin();
@@ -145,6 +144,7 @@ public static partial class ServerClient
 
     private static void Open(LoginData session)
     {
+        User.isLoggedIn = true;
         User.TakeSession(session);
         User.LoginStatesUpdate(new() { states = session.user.states });
         InitUserConfig(session.configuration);

@@ -10,6 +10,13 @@ public static partial class ServerClient
 
     public static void PostRequestSync(string json) => Post(SERVER_URL_SYNC, json, OnFlushed);
 
+    /// <summary>Collects the coins that wait for the player. Without credentials that is left to the coming login.</summary>
+    public static void PullCredits()
+    {
+        if (User.HasCredentials)
+            GetRequest(SERVER_URL_SYNC, auth: true);
+    }
+
     internal static void Flush(List<string> lines)
     {
         var body = $"{{\"transactions\": [{string.Join(',', lines)}]}}";

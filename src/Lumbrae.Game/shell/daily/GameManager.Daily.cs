@@ -18,7 +18,7 @@ public sealed partial class GameManager
     public Func<DayOfWeek, DailyLevelItem> dailyLevelItemPrefab = null!;
     public Func<int, DailyPuzzleItem> dailyPuzzleItemPrefab = null!;
 
-    private DayProgress SelectedDay => new(selectedDailyPuzzleDate);
+    public DayProgress SelectedDay => new(selectedDailyPuzzleDate);
 
     /// <summary>The key of a month's name, such as "JULY".</summary>
     public static string MonthKey(int month) => DateTimeFormatInfo.InvariantInfo.GetMonthName(month).ToUpperInvariant();

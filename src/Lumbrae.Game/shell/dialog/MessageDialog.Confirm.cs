@@ -57,7 +57,7 @@ public sealed partial class MessageDialog
                 break;
             case Header.MenuState.DailyGame:
                 header.ChangeState(Header.MenuState.DailyPuzzle);
-                game.PopulateDailyPuzzleSelectScreen($"{game.selectedDailyPuzzleDate}-{Localization.LanguageCode}");
+                game.PopulateDailyPuzzleSelectScreen(game.SelectedDay.Name);
                 MenuPanel.instance.HideMenuPanel();
                 break;
         }

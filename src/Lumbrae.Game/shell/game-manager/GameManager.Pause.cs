@@ -27,7 +27,7 @@ public sealed partial class GameManager
     private void CatchUpWithServer()
     {
         UpdateServerTimeWithDelayStart();
-        ServerClient.GetRequest(ServerClient.SERVER_URL_SYNC, auth: true);
+        ServerClient.PullCredits();
         if (!dailyRewardIsBeingGiven && !forceUpdateIsOpen && Preferences.Has("level1Completed"))
             ServerClient.GetRequest(ServerClient.SERVER_URL_DAILY, auth: true);
     }
