@@ -73,7 +73,9 @@ public class BoosterTests
         var (board, mask) = (game.Board, game.Board.puzzle.state.cache!.emptyCells);
 
         // These letters are still pulsing when the wind comes.
-        game.DragCells(new(0, 9), new(9, 9));
+        game.DragCells(new(0, 9), new(9, 9), releases: false);
+        game.Advance(0.1f);
+        game.App.Input.PointerUp(board.cellIndexToScreenPoint(new(9, 9)));
         game.Tap("Wind").Advance(1);
         game.DragCells(new(0, 0), new(9, 9));
         game.Advance(1);
