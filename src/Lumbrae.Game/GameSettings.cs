@@ -49,7 +49,7 @@ public sealed record LinkSettings
     public string PrivacyPage { get; init; } = "";
     public string SupportMail { get; init; } = "";
 
-    /// <summary>Where a shared message sends its reader; the channel is added as the query key "pid".</summary>
+    /// <summary>Where a shared message sends its reader, if anywhere; the channel is added as the query key "pid".</summary>
     public string Install { get; init; } = "";
 
     // The web pages that share a text, which is added as the query key "text".

@@ -7,7 +7,7 @@ public class CoinVideoTests
     [InlineData(true)]
     public void A_finished_video_pays_once_and_one_closed_early_never(bool rewardsAfterClosing)
     {
-        using var game = TestGame.Start(online: true);
+        using var game = TestGame.Start(online: true, fresh: true).Play();
         game.Ads.RewardsAfterClosing = rewardsAfterClosing;
         var before = game.Coins;
 
@@ -23,6 +23,32 @@ public class CoinVideoTests
         Assert.Equal(before + 25, game.Coins);
         Assert.Single(game.AnalyticsEvents, "Firebase rewardedVideo_count {}");
         Assert.True(game.CanTap("Video"), "Escape closed the video, and must not close the menu too.");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_watched_while_the_network_is_down_pays_once_here_and_on_the_server(bool gameHasNoticed)
+    {
+        using var game = TestGame.Start(online: true);
+        game.Tap("Menu").Tap("Video");
+        game.Host.IsNetworkReachable = false;
+        if (gameHasNoticed)
+            game.AdvanceUntil(() => !GameManager.instance.isOnline);
+
+        game.TapKey("WATCH").FinishVideo().Advance(6);
+        Assert.Equal(25, game.Coins);
+        Assert.True(game.Tap("Video").SeesKey("INTERNETCONNECTIONISREQUIRED"));
+
+        game.Host.IsNetworkReachable = true;
+        game.TapKey("CANCEL").Advance(10);
+        game.StayAway(5);
+        Assert.True(game.Tap("Video").SeesKey("WATCH"));
+        game.Restart();
+        game.Advance(6);
+
+        Assert.Equal(25, game.Coins);
+        Assert.Single(game.Host.Network.Sent, request => request.Body.Contains("VIDEO_REWARD", StringComparison.Ordinal));
     }
 
     [Fact]

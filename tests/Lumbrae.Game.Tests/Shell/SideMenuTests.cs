@@ -42,7 +42,6 @@ public class SideMenuTests
         "mailto:help@lumbrae.example?subject=Lumbrae%20%231234&body=Hello%2C%20%0D%0A...",
         "App%20Name%20%3A%20Lumbrae"
     )]
-    [InlineData("Email", "mailto:?subject=Lumbrae&body=Hi", "%0Ahttps%3A%2F%2Fget.example%2F%3Fapp%3D1%26pid%3DEmail")]
     public void A_link_opens_once_it_is_set_and_gives_a_notice_until_then(string button, string start, string end)
     {
         using var game = TestGame.Start();
@@ -55,7 +54,6 @@ public class SideMenuTests
             {
                 PrivacyPage = "https://lumbrae.example/privacy",
                 SupportMail = "help@lumbrae.example",
-                Install = "https://get.example/?app=1",
             },
         };
         game.Restart();

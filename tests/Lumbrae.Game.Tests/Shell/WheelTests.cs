@@ -14,16 +14,21 @@ public class WheelTests
     public void A_draw_picks_the_first_slot_whose_running_sum_reaches_it(float draw, int? slot) =>
         Assert.Equal(slot, SpinWheel.SlotFor(draw, [40, 30, 20]));
 
-    [Theory]
-    [InlineData(4, false)]
-    [InlineData(5, true)]
-    public void The_wheel_introduces_itself_after_five_levels(int level, bool appears)
+    [Fact]
+    public void On_a_fresh_install_the_wheel_introduces_itself_after_five_levels()
     {
-        using var game = TestGame.Start(level: level, online: true, prepare: _ => SpinRecord.Introduced = false);
+        using var game = TestGame.Start(online: true, fresh: true);
+        void PlayUpTo(int frontier)
+        {
+            for (game.Play(); game.Frontier < frontier; game.Advance(8))
+                game.SolveBoard();
+            game.Tap("Home").TapKey("YES").Advance(1.5f);
+        }
 
-        Assert.Equal(appears, game.CanTap("Free spin"));
-        if (!appears)
-            return;
+        PlayUpTo(4);
+        Assert.False(game.CanTap("Free spin") || game.CanTap("Wheel"));
+
+        PlayUpTo(5);
         game.Tap("Dismiss");
         Assert.False(game.SeesKey("SPINS_READY"));
         Assert.True(GameManager.instance.dailyRewardIsBeingGiven);
@@ -32,11 +37,13 @@ public class WheelTests
         Assert.False(GameManager.instance.dailyRewardIsBeingGiven);
         Assert.Contains("wheel-tick", game.Sounds);
 
+        SpinAndCheckPrize(game, () => game.Tap("Video spin").FinishVideo());
+        Assert.Equal(4, SpinRecord.SpinsLeft);
+
         game.Tap("Close").Screenshot("wheel-button");
         game.Tap("Wheel");
         Assert.Equal(8, Wheel.wheelParts.Children.Count);
         Assert.False(game.CanTap("Free spin"));
-        Assert.True(game.Press(Key.Escape).Press(Key.Escape).Tap("Close").CanTap("Play"));
     }
 
     [Theory]

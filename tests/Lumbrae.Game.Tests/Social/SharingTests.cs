@@ -2,20 +2,51 @@ namespace Lumbrae.Game.Tests.Social;
 
 public class SharingTests
 {
-    [Fact]
-    public void A_target_with_a_page_gets_the_text_and_one_without_is_not_found()
+    [Theory]
+    [InlineData("WhatsApp", "https://chat.test/?text=I", "Try it!", " ", "Whatsapp")]
+    [InlineData("Twitter", "https://post.test/new?v=2&text=Seeing", "Join me!", " ", "SocialTwitter")]
+    [InlineData("Email", "mailto:?subject=Lumbrae&body=Hi", "like it too.", "\n", "Email")]
+    public void A_shared_text_is_whole_without_an_install_link_and_ends_in_one_that_is_set(
+        string button,
+        string start,
+        string lastWords,
+        string gap,
+        string channel
+    )
     {
-        var links = new LinkSettings { Install = "https://get.test/?a=1", TwitterSharePage = "https://post.test/new" };
-        using var game = TestGame.Start(prepare: game => game.Settings = game.Settings with { Links = links });
+        var links = new LinkSettings
+        {
+            WhatsAppSharePage = "https://chat.test/",
+            TwitterSharePage = "https://post.test/new?v=2",
+        };
+        using var game = TestGame.Start();
+        string Share(string install)
+        {
+            game.Settings = game.Settings with { Links = links with { Install = install } };
+            game.Restart();
+            game.Tap("Menu").Tap(button);
+            Assert.False(MessageDialog.instance.isShown);
+            return game.Host.Opened[^1].OriginalString;
+        }
 
-        game.Tap("Menu").Tap("Twitter").Tap("WhatsApp");
-
-        var text = Localization.GetText("TWITTER_BODY_BRAMBLE", "https://get.test/?a=1&pid=SocialTwitter");
+        var bare = Share(install: "");
+        Assert.StartsWith(start, bare);
+        Assert.EndsWith(Uri.EscapeDataString(lastWords), bare);
         Assert.Equal(
-            "https://post.test/new?text=" + Uri.EscapeDataString(text),
-            Assert.Single(game.Host.Opened).OriginalString
+            bare + Uri.EscapeDataString($"{gap}https://get.test/?a=1&pid={channel}"),
+            Share(install: "https://get.test/?a=1")
         );
+    }
+
+    [Fact]
+    public void A_target_without_a_page_is_not_found()
+    {
+        using var game = TestGame.Start();
+
+        game.Tap("Menu").Tap("WhatsApp");
+
         Assert.True(game.Sees("WHATSAPP") && game.SeesKey("APP_NOT_FOUND", "Whatsapp"));
+        Assert.Empty(game.Host.Opened);
     }
 
     [Theory]

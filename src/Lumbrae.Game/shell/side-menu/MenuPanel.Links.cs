@@ -19,38 +19,36 @@ public sealed partial class MenuPanel
             OpenMail(Addresses.SupportMail, Invariant($"{AppName} #{User.user_id}"), SupportMailBody(Device.Facts));
     }
 
-    public void WhatsappButtonClicked() =>
-        Share(
-            "Whatsapp",
-            link =>
-                SharingManager.ShareOnWhatsApp(
-                    Localization.GetText("WHATSAPP_SUBJECT_BRAMBLE"),
-                    Localization.GetText("WHATSAPP_BODY_BRAMBLE", link)
-                )
+    public void WhatsappButtonClicked()
+    {
+        Sfx.instance.click();
+        SharingManager.ShareOnWhatsApp(
+            Localization.GetText("WHATSAPP_SUBJECT_BRAMBLE"),
+            ShareText("WHATSAPP_BODY_BRAMBLE", "Whatsapp")
         );
+    }
 
-    public void TwitterButtonClicked() =>
-        Share(
-            "SocialTwitter",
-            link =>
-                SharingManager.ShareOnTwitter(
-                    Localization.GetText("TWITTER_SUBJECT_BRAMBLE"),
-                    Localization.GetText("TWITTER_BODY_BRAMBLE", link)
-                )
+    public void TwitterButtonClicked()
+    {
+        Sfx.instance.click();
+        SharingManager.ShareOnTwitter(
+            Localization.GetText("TWITTER_SUBJECT_BRAMBLE"),
+            ShareText("TWITTER_BODY_BRAMBLE", "SocialTwitter")
         );
+    }
 
-    public void EmailButtonClicked() =>
-        Share("Email", link => OpenMail("", AppName, $"{Localization.GetText("EMAIL_BODY_BRAMBLE")}\n{link}"));
+    public void EmailButtonClicked()
+    {
+        Sfx.instance.click();
+        OpenMail("", AppName, $"{Localization.GetText("EMAIL_BODY_BRAMBLE")}\n{Addresses.InstallFor("Email")}".TrimEnd());
+    }
 
     /// <summary>Percent-encodes a text; a space becomes %20, since mail programs do not read "+" as one.</summary>
     public string MyEscapeURL(string url) => Uri.EscapeDataString(url);
 
-    private static void Share(string channel, Action<string> sendLink)
-    {
-        Sfx.instance.click();
-        if (Links.Require(Addresses.Install))
-            sendLink(Addresses.InstallFor(channel));
-    }
+    /// <summary>The text ends in the install link, and is a whole sentence without one.</summary>
+    private static string ShareText(string key, string channel) =>
+        Localization.GetText(key, Addresses.InstallFor(channel)).TrimEnd();
 
     private static string SupportMailBody(DeviceFacts device) =>
         string.Join(
