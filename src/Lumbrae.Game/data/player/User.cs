@@ -70,7 +70,7 @@ public static partial class User
     public static void FBInviteCountUpdate(int count) => Preferences.SetInt("fb_invite_count", fb_invite_count = count);
 
     /// <summary>A built-in avatar's name or a picture's address.</summary>
-    public static string GetPhotoUrl() => Preferences.GetString("photo_url", "Avatar0");
+    public static string GetPhotoUrl() => Preferences.GetString("photo_url", Photo.DefaultAvatar);
 
     public static void SetPhotoUrl(string name) => Preferences.SetString("photo_url", name);
 

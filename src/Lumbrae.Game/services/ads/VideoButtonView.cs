@@ -5,10 +5,10 @@ public static class VideoButtonView
     /// <summary>A pill that takes any size it is given.</summary>
     public static Node Build()
     {
-        // The server sends no list of videos, so the button keeps what it starts with: one video on offer.
+        // The server sends no list of videos, so the button keeps what it starts with: an offer that never runs out.
         var script = new VideoButtonScript { videoCount = 1 };
         script.badge = Ui.Badge(out script.videoCountText).Node;
-        script.videoCountText.Text = "1";
+        script.videoCountText.Text = "!";
         script.mask = new Box
         {
             Color = Palette.Disabled,

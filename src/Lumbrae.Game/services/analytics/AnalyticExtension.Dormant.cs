@@ -13,10 +13,10 @@ public static partial class AnalyticExtension
     {
         if (!IsReporting)
             return;
-        var progress = Preferences.GetInt(Game.progressStr);
-        var level = progress / 10 + 1;
+        var (category, puzzle) = int.DivRem(Preferences.GetInt(Game.progressStr), Progress.LevelsPerCategory);
+        var level = category + 1;
         ToFirebase(AnalyticsNames.EventLevelUp, ("Level", level));
-        ToFirebase(AnalyticsNames.EventLevelUp, ("Puzzle", progress % 10));
+        ToFirebase(AnalyticsNames.EventLevelUp, ("Puzzle", puzzle));
         ToFirebase("level_" + level, ("level", 1));
     }
 

@@ -1,7 +1,7 @@
 namespace Lumbrae.Game.Services;
 
 /// <summary>Named events without parameters. They are logged in every mode, online or not.</summary>
-public static class FBEventManager
+public static partial class FBEventManager
 {
     /// <summary>Logs the event <paramref name="type"/>; the service is not told the arguments.</summary>
     public static void evGen(string type, params object[] arguments) => AnalyticExtension.ToFirebase(type);
@@ -18,8 +18,4 @@ public static class FBEventManager
     public static void evSetThemeButtonClicked() => evGen("themeButtonClicked");
 
     public static void evSetInfoButtonClicked() => evGen("infoButtonClicked");
-
-    public static void evBannerAdClicked(string language) => evGen("Banner_Ad_Clicked_" + language);
-
-    public static void evSetCrossPromotion(string language) => evGen("cross_promotion_clicked_ " + language);
 }

@@ -1,14 +1,21 @@
-using System.Globalization;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Lumbrae.Game.Services;
 
 /// <summary>Asks how the game was installed, and reports the answer to the game server once.</summary>
-public sealed class KochavaAttributionHandler : Component
+public sealed partial class KochavaAttributionHandler : Component
 {
     private const string Organic = "Organic";
     private const int MaxRepeats = 3;
+
+    private static readonly string[] BodyOrder =
+    [
+        "af_status",
+        "install_network",
+        "media_source",
+        "utm_source",
+        "campaign",
+    ];
 
     public static KochavaAttributionHandler instance = null!;
 
@@ -25,13 +32,6 @@ public sealed class KochavaAttributionHandler : Component
         HandleAttribution();
     }
 
-    public void KochavaSendLevelCompleted() =>
-        OutsideServices.Current.Attribution.SendLevelComplete(
-            User.user_id.ToString(CultureInfo.InvariantCulture),
-            level: "",
-            duration: 0
-        );
-
     protected override void OnCreate() => instance = this;
 
     protected override void OnStart()
@@ -47,17 +47,19 @@ public sealed class KochavaAttributionHandler : Component
         if (ReadEntries(OutsideServices.Current.Attribution.GetAttribution()) is not { } entries)
             yield break;
 
-        var body = new JsonObject();
+        var body = new Dictionary<string, string>();
         foreach (var (key, value) in entries)
             Take(key, value, body);
 
         if (statusType.af_status == Organic || !string.IsNullOrEmpty(statusType.install_network))
-            ServerClient.PostKochavaFreeAppData(body.ToJsonString());
+            ServerClient.PostKochavaFreeAppData(
+                Json.Write(BodyOrder.Where(body.ContainsKey).ToDictionary(key => key, key => body[key]))
+            );
         else if (count < MaxRepeats)
             HandleAgain();
     }
 
-    private void Take(string key, string value, JsonObject body)
+    private void Take(string key, string value, Dictionary<string, string> body)
     {
         var game = GameManager.instance;
         switch (key)

@@ -59,7 +59,7 @@ public static partial class FacebookManager
         Network.LogOut();
         FBId = "";
         Name = DefaultName;
-        User.SetPhotoUrl("Avatar0");
+        User.SetPhotoUrl(Photo.DefaultAvatar);
         OnFBLoggedIn?.Invoke(false);
     }
 

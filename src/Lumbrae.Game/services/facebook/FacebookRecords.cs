@@ -14,15 +14,3 @@ public sealed class FBToken
     public string facebook_id = "";
     public string facebook_token = "";
 }
-
-/// <summary>The Graph's list of which friends have the game.</summary>
-public sealed class FBFriendInstallsResponseView
-{
-    public Install[] data = [];
-
-    public sealed class Install
-    {
-        public string? id;
-        public bool installed;
-    }
-}

@@ -7,6 +7,7 @@ public sealed class Photo : Component
 {
     public const string DONT_DESTROY_PHOTO_NAME = "dontDestroy";
     public const string AVATAR_PREFIX = "Avatar";
+    public const string DefaultAvatar = AVATAR_PREFIX + "0";
 
     private const float TimeoutSeconds = 20;
     private const int LargestDownload = 1 << 20;

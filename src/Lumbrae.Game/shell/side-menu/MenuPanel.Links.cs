@@ -40,7 +40,11 @@ public sealed partial class MenuPanel
     public void EmailButtonClicked()
     {
         Sfx.instance.click();
-        OpenMail("", AppName, $"{Localization.GetText("EMAIL_BODY_BRAMBLE")}\n{Addresses.InstallFor("Email")}".TrimEnd());
+        OpenMail(
+            "",
+            AppName,
+            $"{Localization.GetText("EMAIL_BODY_BRAMBLE")}\n{Addresses.InstallFor("Email")}".TrimEnd()
+        );
     }
 
     /// <summary>Percent-encodes a text; a space becomes %20, since mail programs do not read "+" as one.</summary>

@@ -45,9 +45,8 @@ public sealed partial class DailySpinWindow
     {
         var isFirst = !SpinRecord.Introduced;
         GameManager.instance.dailyRewardIsBeingGiven = true;
-        SpinRecord.SpinsLeft = spinCount = SpinsPerRefill;
-        SpinRecord.FreeSpinUsed = false;
-        Preferences.SetInt("AdSpin", 0);
+        spinCount = SpinsPerRefill;
+        SpinRecord.Refill(spinCount);
         ShowButtons();
         OfferVideo();
         SpinWheel.instance.Say("DAILYSPININFO");

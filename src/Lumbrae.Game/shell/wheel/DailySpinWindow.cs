@@ -49,7 +49,7 @@ public sealed partial class DailySpinWindow : Component
         if (AdsManager.instance.SpinVideoReady())
             return;
         TranslateScript.instance.SpinButtons("Loading");
-        btnAdSpin.Label().FontSize = Localization.LanguageCode == "Arabic" ? 60 : 80;
+        btnAdSpin.Label().FontSize = Localization.LanguageCode == LanguageCodes.Arabic ? 60 : 80;
         btnAdSpin.Interactable = false;
     }
 

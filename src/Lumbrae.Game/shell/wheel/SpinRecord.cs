@@ -3,6 +3,9 @@ namespace Lumbrae.Game.Shell;
 /// <summary>What is stored about the wheel's spins.</summary>
 public static class SpinRecord
 {
+    private const string OwedCategoryKey = "SpinOwed_category";
+    private const string OwedAmountKey = "SpinOwed_amount";
+
     /// <summary>The video spins left until the next refill.</summary>
     public static int SpinsLeft
     {
@@ -52,6 +55,9 @@ public static class SpinRecord
         }
     }
 
-    private const string OwedCategoryKey = "SpinOwed_category";
-    private const string OwedAmountKey = "SpinOwed_amount";
+    public static void Refill(int videoSpins)
+    {
+        (SpinsLeft, FreeSpinUsed) = (videoSpins, false);
+        Preferences.SetInt("AdSpin", 0);
+    }
 }
