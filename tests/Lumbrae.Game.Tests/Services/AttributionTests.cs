@@ -15,7 +15,7 @@ public class AttributionTests
 
     [Theory]
     [InlineData(
-        """{"install_network":"n","utm_source":"u","campaign":"c","other":{}}""",
+        """{"campaign":"c","install_network":"n","utm_source":"u","other":{}}""",
         1,
         """{"af_status":"IN-ORGANIC","install_network":"n","media_source":"n","utm_source":"u","campaign":"c"}"""
     )]

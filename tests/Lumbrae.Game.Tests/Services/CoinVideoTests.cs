@@ -7,7 +7,7 @@ public class CoinVideoTests
     [InlineData(true)]
     public void A_finished_video_pays_once_and_one_closed_early_never(bool rewardsAfterClosing)
     {
-        using var game = TestGame.Start(online: true, fresh: true).Play();
+        using var game = TestGame.Start(online: true, fresh: true).Tap("Play");
         game.Ads.RewardsAfterClosing = rewardsAfterClosing;
         var before = game.Coins;
 
@@ -28,11 +28,12 @@ public class CoinVideoTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_video_watched_while_the_network_is_down_pays_once_here_and_on_the_server(bool gameHasNoticed)
+    public void A_video_watched_while_the_network_is_down_pays_once_and_is_synced_later(bool gameHasNoticed)
     {
         using var game = TestGame.Start(online: true);
         game.Tap("Menu").Tap("Video");
         game.Host.IsNetworkReachable = false;
+        game.Host.Network.Refuse("/");
         if (gameHasNoticed)
             game.AdvanceUntil(() => !GameManager.instance.isOnline);
 
@@ -41,6 +42,8 @@ public class CoinVideoTests
         Assert.True(game.Tap("Video").SeesKey("INTERNETCONNECTIONISREQUIRED"));
 
         game.Host.IsNetworkReachable = true;
+        game.Host.Network.ClearScript();
+        game.Host.Network.Sent.Clear();
         game.TapKey("CANCEL").Advance(10);
         game.StayAway(5);
         Assert.True(game.Tap("Video").SeesKey("WATCH"));
@@ -48,7 +51,7 @@ public class CoinVideoTests
         game.Advance(6);
 
         Assert.Equal(25, game.Coins);
-        Assert.Single(game.Host.Network.Sent, request => request.Body.Contains("VIDEO_REWARD", StringComparison.Ordinal));
+        Assert.Single(game.Host.Network.SentTo("POST /sync/"));
     }
 
     [Fact]
@@ -72,6 +75,22 @@ public class CoinVideoTests
         using var game = TestGame.Start(online: online, prepare: game => game.Ads.Unavailable.Add(AdFormat.Rewarded));
 
         Assert.True(game.Tap("Menu").Tap("Video").SeesKey(messageKey));
+    }
+
+    [Theory]
+    [InlineData(null, "!", false)]
+    [InlineData(3, "3", true)]
+    public void The_badge_shows_a_number_only_when_the_server_grants_a_list(int? granted, string badge, bool stored)
+    {
+        using var game = TestGame.Start(
+            online: true,
+            prepare: _ => User.video_ads = granted is { } count ? new string[count] : null
+        );
+
+        game.Tap("Menu").Screenshot("video-badge");
+
+        Assert.True(game.Sees(badge));
+        Assert.Equal((false, stored), (VideoButtonScript.instance.mask.Enabled, Preferences.Has("video_count")));
     }
 
     [Fact]

@@ -50,11 +50,7 @@ public class SideMenuTests
 
         game.Settings = game.Settings with
         {
-            Links = new()
-            {
-                PrivacyPage = "https://lumbrae.example/privacy",
-                SupportMail = "help@lumbrae.example",
-            },
+            Links = new() { PrivacyPage = "https://lumbrae.example/privacy", SupportMail = "help@lumbrae.example" },
         };
         game.Restart();
         User.user_id = 1234;

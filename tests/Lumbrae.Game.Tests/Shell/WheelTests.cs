@@ -18,17 +18,21 @@ public class WheelTests
     public void On_a_fresh_install_the_wheel_introduces_itself_after_five_levels()
     {
         using var game = TestGame.Start(online: true, fresh: true);
-        void PlayUpTo(int frontier)
+        void PlayLevels(int count)
         {
-            for (game.Play(); game.Frontier < frontier; game.Advance(8))
-                game.SolveBoard();
+            game.Tap("Play");
+            for (var level = 0; level < count; level++)
+                game.SolveBoard().Advance(10);
+            // A board may open with a note on its coin word.
+            if (MessageDialog.instance.isShown)
+                game.Tap("Close");
             game.Tap("Home").TapKey("YES").Advance(1.5f);
         }
 
-        PlayUpTo(4);
+        PlayLevels(4);
         Assert.False(game.CanTap("Free spin") || game.CanTap("Wheel"));
 
-        PlayUpTo(5);
+        PlayLevels(1);
         game.Tap("Dismiss");
         Assert.False(game.SeesKey("SPINS_READY"));
         Assert.True(GameManager.instance.dailyRewardIsBeingGiven);
