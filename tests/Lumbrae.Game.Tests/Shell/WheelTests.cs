@@ -18,21 +18,19 @@ public class WheelTests
     public void On_a_fresh_install_the_wheel_introduces_itself_after_five_levels()
     {
         using var game = TestGame.Start(online: true, fresh: true);
-        void PlayLevels(int count)
-        {
-            game.Tap("Play");
-            for (var level = 0; level < count; level++)
-                game.SolveBoard().Advance(10);
-            // A board may open with a note on its coin word.
-            if (MessageDialog.instance.isShown)
-                game.Tap("Close");
-            game.Tap("Home").TapKey("YES").Advance(1.5f);
-        }
+        void GoHome() => game.Tap("Home").TapKey("YES").Advance(1.5f);
 
-        PlayLevels(4);
+        game.Tap("Play");
+        for (var level = 0; level < 4; level++)
+            game.SolveBoard().Advance(10);
+        // The fifth board opens with a note on its coin word.
+        game.TapKey("OK");
+        GoHome();
         Assert.False(game.CanTap("Free spin") || game.CanTap("Wheel"));
 
-        PlayLevels(1);
+        game.Play().Advance(3);
+        game.TapKey("OK").SolveBoard().Advance(10);
+        GoHome();
         game.Tap("Dismiss");
         Assert.False(game.SeesKey("SPINS_READY"));
         Assert.True(GameManager.instance.dailyRewardIsBeingGiven);
