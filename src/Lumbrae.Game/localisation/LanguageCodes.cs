@@ -14,6 +14,20 @@ public static class LanguageCodes
 
     public static IReadOnlyList<string> All { get; } = [English, Turkish, Portuguese, Azerbaijani, Russian, Arabic];
 
+    /// <summary>The piece that belongs to a code; null for a code that the screens do not know.</summary>
+    public static T? Pick<T>(string code, T english, T turkish, T portuguese, T azerbaijani, T russian, T arabic)
+        where T : class =>
+        code switch
+        {
+            English => english,
+            Turkish => turkish,
+            Portuguese => portuguese,
+            Azerbaijani => azerbaijani,
+            Russian => russian,
+            Arabic => arabic,
+            _ => null,
+        };
+
     /// <summary>Only the dotted and the dotless i need a culture of their own.</summary>
     public static CultureInfo CultureOf(string code) =>
         code is Turkish or Azerbaijani ? CultureInfo.GetCultureInfo("tr-TR") : CultureInfo.InvariantCulture;

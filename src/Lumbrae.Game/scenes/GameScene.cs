@@ -48,7 +48,7 @@ public static class GameScene
                 new OrvaneDatabaseControl(),
                 new PlayerState(),
                 new KochavaAttributionHandler(),
-                game.sfx,
+                game.sfx = new Sfx(),
                 new HapticManager(),
                 new AudioManager(),
                 new TranslateScript(),

@@ -76,7 +76,7 @@ public class LanguageWindowTests
         game.Tap("Menu").Tap("LANGUAGE").Tap("Turkish");
         Assert.Equal(
             ["Turkish"],
-            LanguageWindow.instance.icons.Where(tick => Driver.IsShown(tick.Value)).Select(tick => tick.Key)
+            LanguageCodes.All.Where(code => Driver.IsShown(LanguageWindow.instance.Node.Find(code)!.Find("Tick")))
         );
         game.Tap("Close").Press(Key.Escape);
 

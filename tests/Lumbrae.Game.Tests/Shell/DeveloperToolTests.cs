@@ -56,14 +56,16 @@ public class DeveloperToolTests
     }
 
     [Fact]
-    public void The_controls_open_the_streak_window_and_end_a_level()
+    public void The_controls_open_the_streak_window_and_end_only_a_level_in_play()
     {
         using var game = TestGame.Start(debug: true, online: true);
 
         game.Press(Key.F1).Tap("wrench").TapKey("DAILY_REWARD");
         Assert.True(game.SeesKey("COLLECT"));
 
-        game.Tap("Close").Play().TapKey("DEV_COMPLETE");
+        game.Tap("Close").TapKey("DEV_COMPLETE");
+        Assert.Equal(0, game.Frontier);
+        game.Play().TapKey("DEV_COMPLETE").TapKey("DEV_COMPLETE");
         Assert.Equal(1, game.Frontier);
     }
 

@@ -52,16 +52,21 @@ public class NavigationTests
     }
 
     [Theory]
-    [InlineData(1200, "")]
-    [InlineData(3, "no such category")]
-    public void A_level_that_cannot_be_played_returns_to_the_main_menu(int level, string name)
+    [InlineData(1200, "", "ALL DONE!", "ALL_DONE_TEXT")]
+    [InlineData(3, "no such category", "LEVEL 4", "NO_PUZZLE")]
+    public void A_level_that_cannot_be_played_returns_to_the_main_menu(
+        int level,
+        string name,
+        string button,
+        string messageKey
+    )
     {
         using var game = TestGame.Start(level: level);
         GameManager.instance.levelCategoryList[3] = name;
 
-        game.Play();
+        game.Tap(button);
 
-        Assert.True(game.SeesKey("NO_PUZZLE"));
+        Assert.True(game.SeesKey(messageKey));
         Assert.Equal(MenuState.Level, game.TapKey("OK").Tap("Map").State);
     }
 

@@ -34,6 +34,23 @@ public class RatingTests
         Assert.True(AsksAt(game, frontier: 51));
     }
 
+    [Theory]
+    [InlineData("Turkish", 29, false)]
+    [InlineData("Turkish", 30, true)]
+    [InlineData("Russian", 30, true)]
+    [InlineData("English", 39, false)]
+    [InlineData("Azerbaijanese", 500, false)]
+    public void The_first_prompt_depends_on_the_language(string language, int frontier, bool asks)
+    {
+        using var game = TestGame.Start(
+            level: frontier,
+            language: language,
+            prepare: _ => Preferences.SetInt("is_rated", 0)
+        );
+
+        Assert.Equal(asks, game.SeesKey("RATE_TEXT"));
+    }
+
     private static bool AsksAt(TestGame game, int frontier)
     {
         Progress.Frontier = frontier;

@@ -62,6 +62,17 @@ public class SideMenuTests
     }
 
     [Fact]
+    public void The_friends_button_signs_in_and_from_then_on_opens_the_invitations()
+    {
+        using var game = TestGame.Start(online: true);
+
+        game.Tap("Friends").TapKey("CONTINUE").TapKey("ALLOW").TapKey("ALLOW");
+        game.Tap("Close").Tap("Friends");
+
+        Assert.True(FacebookManager.IsLoggedIn && game.CanTap("Ada (sample)"));
+    }
+
+    [Fact]
     public void On_the_board_the_contact_button_leaves_the_puzzle()
     {
         using var game = TestGame.Start().Tap("Play").Tap("Menu");

@@ -39,6 +39,28 @@ public class SplashTests
         Assert.True(game.CanTap("LEVEL 1"));
     }
 
+    [Theory]
+    [InlineData(DependencyStatus.Available, "Analytics stand-in")]
+    [InlineData(DependencyStatus.UnavailableOther, "Could not resolve all Firebase dependencies: UnavailableOther")]
+    public void Missing_dependencies_decide_about_analytics_but_never_stop_the_game(
+        DependencyStatus afterFix,
+        string logged
+    )
+    {
+        using var game = TestGame.Start(
+            splash: true,
+            prepare: game => game.ChangeServices = services => services with { Dependencies = new Missing(afterFix) }
+        );
+
+        game.Advance(1);
+
+        Assert.Contains(
+            logged,
+            Assert.Single(game.Host.Log, line => line.Contains("Analytics") || line.Contains("Firebase"))
+        );
+        game.AdvanceUntil(() => game.CanTap("Play"));
+    }
+
     private static TestGame Start(string language, Action? store = null) =>
         TestGame.Start(
             splash: true,
@@ -48,4 +70,13 @@ public class SplashTests
                 store?.Invoke();
             }
         );
+
+    private sealed class Missing(DependencyStatus afterFix) : IServiceDependencies
+    {
+        private DependencyStatus status = DependencyStatus.UnavailableOther;
+
+        public DependencyStatus Check() => status;
+
+        public Task FixAsync() => Task.FromResult(status = afterFix);
+    }
 }

@@ -14,6 +14,14 @@ public class StartUpTests
         Assert.True(game.Sees("LEVEL 1"));
     }
 
+    [Fact]
+    public void A_stored_difficulty_below_the_first_counts_as_the_first()
+    {
+        using var game = TestGame.Start(level: 12, prepare: _ => Preferences.SetInt("SelectedCountryNo_English", -9));
+
+        game.Play().SolveBoard().AdvanceUntil(() => game.Frontier == 13);
+    }
+
     [Theory]
     [InlineData("Turkish", "Turkish")]
     [InlineData("Portuguese", "Portuguese")]

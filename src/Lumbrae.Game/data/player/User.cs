@@ -55,7 +55,7 @@ public static partial class User
     public static void RefreshData()
     {
         coins = Preferences.GetInt(CoinsKey, 50);
-        language = Preferences.GetInt("language");
+        language = Preferences.GetInt(LanguageWindow.ChosenIndexKey);
         notification = Preferences.GetInt("notification", 1);
         sound = Preferences.GetInt("sound", 1);
         fb_invite_count = Preferences.GetInt("fb_invite_count");

@@ -18,4 +18,15 @@ public sealed partial class TranslateScript
         ShapeInPlace(dayText);
         Rich.Apply(monthText, dayText);
     }
+
+    // These pieces get their fonts from their views, so there is nothing left to do for them.
+    public void ChangeTMPFormat() { }
+
+    public void PuzzleText() { }
+
+    public void PrepareBoardWithArabic() { }
+
+    public void PuzzleCompleteTextes() { }
+
+    public void ExtraWordText() { }
 }

@@ -15,14 +15,20 @@ public sealed partial class TranslateScript : Component
     private static Header Header => Header.instance;
     private static MenuPanel Menu => MenuPanel.instance;
     private static bool IsArabic => Localization.LanguageCode == LanguageCodes.Arabic;
+    private static bool IsKnownLanguage => LanguageCodes.All.Contains(Localization.LanguageCode);
     private static LanguageFonts HeaderFonts => Rich.WithOther(Game.TMP_Turkish_ExtraBold);
 
     public void HeaderToArabic(bool selectPuzzle, int index)
     {
         if (selectPuzzle)
+        {
             HeaderFonts.Apply(Header.headerText);
-        else
-            Write("LEVELMAP", HeaderFonts, Header.headerText, Header.headerSubText);
+            return;
+        }
+        // These tables name the key that the title falls back on whenever it is shown again.
+        if (Localization.LanguageCode is LanguageCodes.Arabic or LanguageCodes.Russian)
+            Header.headerText.Node.Get<LocalizationText>()!.Key = Localization.GetText("DEFAULT");
+        Write("LEVELMAP", HeaderFonts, Header.headerText, Header.headerSubText);
     }
 
     public void HeaderDailyPuzzle(bool selectPuzzle)
@@ -36,10 +42,12 @@ public sealed partial class TranslateScript : Component
     /// <summary>In Arabic the button counts categories, and elsewhere levels.</summary>
     public void PlayButtonText()
     {
-        if (!LanguageCodes.All.Contains(Localization.LanguageCode))
+        if (!IsKnownLanguage)
             return;
         var label = Game.playButton.Label();
-        label.Text = LevelText(IsArabic ? Progress.Frontier / Progress.LevelsPerCategory : Progress.Frontier);
+        label.Text = Game.AllLevelsAreDone
+            ? Localization.GetText("ALL_DONE")
+            : LevelText(IsArabic ? Progress.Frontier / Progress.LevelsPerCategory : Progress.Frontier);
         Plain.Apply(label);
     }
 
@@ -69,6 +77,8 @@ public sealed partial class TranslateScript : Component
 
     public void FacebookLoginButtonText(string name)
     {
+        if (!IsKnownLanguage)
+            return;
         var key = name switch
         {
             "logIn" => "FBLOGIN",

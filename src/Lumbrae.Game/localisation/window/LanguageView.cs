@@ -27,6 +27,14 @@ public static class LanguageView
             )
             .Named("LanguagePanel")
             .Inactive();
+
+        Node TickOf(string code) => window.LanguagePanel.Find(code)!.Find("Tick")!;
+        window.iconEN = TickOf(LanguageCodes.English);
+        window.iconTr = TickOf(LanguageCodes.Turkish);
+        window.iconPor = TickOf(LanguageCodes.Portuguese);
+        window.iconAz = TickOf(LanguageCodes.Azerbaijani);
+        window.iconRu = TickOf(LanguageCodes.Russian);
+        window.iconAra = TickOf(LanguageCodes.Arabic);
         return window.Fill().Holding(window.LanguagePanel);
     }
 
@@ -43,7 +51,6 @@ public static class LanguageView
             .At(Anchor.Right, x: -76)
             .Holding(Ui.Icon("check", 52));
         window.langTextes[code] = name;
-        window.icons[code] = tick.Node;
         return Ui.Tile(Palette.Well, () => window.SelectLanguage(index), emblem, name, tick)
             .Named(code)
             .Sized(780, 158)

@@ -3,6 +3,8 @@ namespace Lumbrae.Game.Localisation;
 /// <summary>Switches the language, and with it the player's progress. Away from the main menu it asks first.</summary>
 public sealed class LanguageWindow : Component
 {
+    public const string ChosenIndexKey = "language";
+
     /// <summary>The language of each button index. Indexes are stored, so the vacant one stays.</summary>
     public static readonly IReadOnlyList<string?> CodesByIndex =
     [
@@ -19,8 +21,15 @@ public sealed class LanguageWindow : Component
 
     public Node LanguagePanel = null!;
 
-    /// <summary>The tick and the name of each language's button, by code.</summary>
-    public Dictionary<string, Node> icons = [];
+    // The ticks of the buttons.
+    public Node iconEN = null!;
+    public Node iconTr = null!;
+    public Node iconPor = null!;
+    public Node iconAz = null!;
+    public Node iconRu = null!;
+    public Node iconAra = null!;
+
+    /// <summary>The name on each language's button, by code.</summary>
     public Dictionary<string, Label> langTextes = [];
 
     /// <summary>The button that was pressed, while the dialog asks.</summary>
@@ -53,8 +62,8 @@ public sealed class LanguageWindow : Component
         var game = GameManager.instance;
         Localization.LanguageCode = code;
         CheckSelectedLanguage();
-        game.logo.Sprite = Icons.Logo(code);
-        Preferences.SetInt("language", index);
+        game.ShowLogo(User.theme);
+        Preferences.SetInt(ChosenIndexKey, index);
 
         ThemeScene.instance.CreateDictionary();
         ParticlesManager.instance.HideParticles();
@@ -77,15 +86,17 @@ public sealed class LanguageWindow : Component
 
     public void HideAllIcons()
     {
-        foreach (var icon in icons.Values)
-            icon.Active = false;
+        foreach (var code in LanguageCodes.All)
+            TickOf(code)!.Active = false;
     }
 
     public void CheckSelectedLanguage()
     {
         HideAllIcons();
-        icons.GetValueOrDefault(Localization.LanguageCode)?.Active = true;
+        TickOf(Localization.LanguageCode)?.Active = true;
     }
 
     protected override void OnCreate() => instance = this;
+
+    private Node? TickOf(string code) => LanguageCodes.Pick(code, iconEN, iconTr, iconPor, iconAz, iconRu, iconAra);
 }

@@ -35,7 +35,8 @@ public sealed class DeveloperPanel : Component
             case "DeletePrefabs":
                 Preferences.DeleteAll();
                 break;
-            case "levelComplete":
+            // Without a round in play, it would start the next level behind the menus, or skip one.
+            case "levelComplete" when Header.instance.IsOnBoard && !Game.IsRoundEnding:
                 Game.CallLVLComplete();
                 break;
             case "OpenLevel":

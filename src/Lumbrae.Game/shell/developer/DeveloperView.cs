@@ -9,7 +9,8 @@ public static class DeveloperView
         var window = Window(panel);
         panel.devPanel = Ui.Layer(
                 "Developer",
-                Ui.Canvas("Developer canvas").Holding(Controls(game, panel, window), window, LogOverlay(game)),
+                Ui.Canvas("Developer canvas")
+                    .Holding(Controls(game, panel, window), Notes(game), window, LogOverlay(game)),
                 new FPSDisplay()
             )
             .Sorted(Layers.Developer)
@@ -35,6 +36,15 @@ public static class DeveloperView
                 game.devButton = Ui.Disc("wrench", Palette.Title, () => WindowMotion.Open(window), size: 112).Inactive()
             )
             .AcrossTop(130, below: Ui.HeaderHeight);
+
+    private static Node Notes(GameManager game)
+    {
+        static Label Line() => Ui.Text("", 36).Lit().Sized(1100, 50);
+
+        return game.devJsonTest = Ui.Column(spacing: 0, game.devWordsText = Line(), game.devExtraWordsText = Line())
+            .AcrossTop(100, below: Ui.HeaderHeight + 130)
+            .Node;
+    }
 
     private static Node Window(DeveloperPanel panel)
     {

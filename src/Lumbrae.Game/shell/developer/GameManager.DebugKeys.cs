@@ -4,6 +4,12 @@ public sealed partial class GameManager
 {
     /// <summary>The log overlay.</summary>
     public Node DBBG = null!;
+    public Label DBText = null!;
+
+    /// <summary>Two lines for a developer to write a round's words on. The game only clears them.</summary>
+    public Node devJsonTest = null!;
+    public Label devWordsText = null!;
+    public Label devExtraWordsText = null!;
 
     /// <summary>Opens the window with the rest of the developer's buttons.</summary>
     public Button devButton = null!;

@@ -40,12 +40,20 @@ public sealed partial class MessageDialog : Component
 
     /// <summary>The side window that is registered as open.</summary>
     public Node? activePanel;
+
+    /// <summary>Pictures that none of the present forms shows.</summary>
+    public Node timerBar = null!;
+    public Node coinImage = null!;
     public Node tutorialCoinGroup = null!;
 
     /// <summary>Stands where the title would, in the forms that have none.</summary>
     public Node untitledEmblem = null!;
+    public float tweenDuration = WindowMotion.Seconds;
     public bool isShown;
     public MessageDialogType messageDialogType;
+
+    private IElement[] OptionalPieces =>
+        [btn_confirm, btn_cancel, btn_cancel_middle, btn_watch, tutorialCoinGroup, timerBar, coinImage];
 
     /// <summary>Asks a yes-or-no question, given by its keys.</summary>
     public void Ask(MessageDialogType type, string titleKey, string messageKey) =>
@@ -99,8 +107,8 @@ public sealed partial class MessageDialog : Component
         }
         isShown = false;
         Node.Interactable = false;
-        WindowMotion.PopOut(this);
-        WindowMotion.HideShade(messageBG).Then(HidePanel);
+        WindowMotion.PopOut(this, tweenDuration);
+        WindowMotion.HideShade(messageBG, tweenDuration).Then(HidePanel);
         if (activePanel is null)
             WindowMotion.ReleaseBackdrop();
     }
@@ -127,7 +135,7 @@ public sealed partial class MessageDialog : Component
     {
         Sfx.instance.popupOpen();
         (isShown, messageDialogType) = (true, type);
-        foreach (var piece in (IElement[])[btn_confirm, btn_cancel, btn_cancel_middle, btn_watch, tutorialCoinGroup])
+        foreach (var piece in OptionalPieces)
             piece.Node.Active = shown.Contains(piece);
         text_title.Text = title;
         text_title.Node.Parent!.Active = title.Length > 0;
@@ -135,7 +143,7 @@ public sealed partial class MessageDialog : Component
         text_message.Node.Active = true;
         text_message.Text = TranslateScript.instance.MessageDialogPopUp(message, text_message);
         Node.Interactable = true;
-        WindowMotion.ShowShade(messageBG);
-        WindowMotion.PopIn(this);
+        WindowMotion.ShowShade(messageBG, tweenDuration);
+        WindowMotion.PopIn(this, tweenDuration);
     }
 }

@@ -8,6 +8,8 @@ public static class MessageDialogView
         var dialog = new MessageDialog();
         var content = Ui.Column(
             spacing: 20,
+            dialog.coinImage = Ui.Icon("coin", 100).Node,
+            dialog.timerBar = Ui.Well().Sized(600, 24).Node,
             dialog.tutorialCoinGroup = Ui.Row(spacing: 8, Enumerable.Range(0, 5).Select(_ => Ui.Icon("coin", 100)))
                 .Sized(600, 100)
                 .Node,

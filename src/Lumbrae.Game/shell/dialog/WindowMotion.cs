@@ -44,15 +44,17 @@ public static class WindowMotion
         GameManager.instance.blurOptimized.Enabled = false;
     }
 
-    public static Tween PopIn(IElement window) => window.ScaleTo(FullScale, Seconds, Ease.OutBack);
+    public static Tween PopIn(IElement window, float seconds = Seconds) =>
+        window.ScaleTo(FullScale, seconds, Ease.OutBack);
 
-    public static Tween PopOut(IElement window) => window.ScaleTo(0, Seconds, Ease.OutExpo);
+    public static Tween PopOut(IElement window, float seconds = Seconds) => window.ScaleTo(0, seconds, Ease.OutExpo);
 
-    public static void ShowShade(Graphic shade)
+    public static void ShowShade(Graphic shade, float seconds = Seconds)
     {
         shade.Enabled = true;
-        shade.FadeTo(ShadeAlpha, Seconds);
+        shade.FadeTo(ShadeAlpha, seconds);
     }
 
-    public static Tween HideShade(Graphic shade) => shade.FadeTo(0, Seconds).Then(() => shade.Enabled = false);
+    public static Tween HideShade(Graphic shade, float seconds = Seconds) =>
+        shade.FadeTo(0, seconds).Then(() => shade.Enabled = false);
 }

@@ -20,11 +20,14 @@ public sealed partial class GameManager
             _ => Invariant($"{epoch / Day:00}d{epoch % Day / Hour:00}h"),
         };
 
-    public int ConvertEpochToDays(int epoch) => epoch / Day;
-
     /// <summary>A day's number as the daily buttons show it.</summary>
     public string AddOrdinal(int num) =>
-        Localization.LanguageCode is "Arabic" or "Russian" or "Turkish" or "Portuguese" or "English"
+        Localization.LanguageCode
+            is LanguageCodes.Arabic
+                or LanguageCodes.Russian
+                or LanguageCodes.Turkish
+                or LanguageCodes.Portuguese
+                or LanguageCodes.English
             ? num.ToString(CultureInfo.InvariantCulture)
             : Ext.withOrdinal(num);
 }

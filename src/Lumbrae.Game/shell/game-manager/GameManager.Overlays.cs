@@ -22,13 +22,6 @@ public sealed partial class GameManager
 
     public void HideLoadingScreen() => busyIndicator.hide(giveItARest: true, null);
 
-    public IEnumerator<Wait> DisableUserInteraction(float time)
-    {
-        userInteractionEnabled = false;
-        yield return Wait.Seconds(time);
-        userInteractionEnabled = true;
-    }
-
     public void OpenAccountPickWindow(FacebookLogin newAcc) => accountPickWindow.ShowAccountPick(newAcc);
 
     private void OpenCoinScreen(int reward, User.TransactionType reason, int id)

@@ -13,6 +13,9 @@ public sealed partial class GameManager
 
     public int SelectedId => selectedCategory * Progress.LevelsPerCategory + selectedLevel;
 
+    /// <summary>The frontier has passed the catalogue's last level.</summary>
+    public bool AllLevelsAreDone => levelCategoryList.Count > 0 && Progress.Frontier >= levelCategoryList.Count;
+
     public void OnPlayButtonClicked() => PlayButton();
 
     public void PlayButton()
@@ -67,7 +70,10 @@ public sealed partial class GameManager
     {
         userInteractionEnabled = true;
         Header.instance.ChangeState(Header.MenuState.Main);
-        MessageDialog.instance.Tell("OOPS!", "NO_PUZZLE", "OK");
+        if (AllLevelsAreDone && selectedCategoryID >= levelCategoryList.Count)
+            MessageDialog.instance.Tell("ALL_DONE", "ALL_DONE_TEXT", "OK");
+        else
+            MessageDialog.instance.Tell("OOPS!", "NO_PUZZLE", "OK");
     }
 
     public void BeginRoundEnd() => IsRoundEnding = true;
@@ -93,12 +99,6 @@ public sealed partial class GameManager
 
     public void SelectFrontier() =>
         (selectedCategory, selectedLevel) = Math.DivRem(Progress.Frontier, Progress.LevelsPerCategory);
-
-    public void ResetProgress(int puzzle)
-    {
-        Preferences.SetInt(User.ProgressKey(Localization.LanguageCode), puzzle);
-        Header.instance.ChangeState(Header.MenuState.Main);
-    }
 
     private void MoveFrontier()
     {

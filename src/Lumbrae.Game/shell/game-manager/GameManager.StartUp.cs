@@ -2,23 +2,6 @@ namespace Lumbrae.Game.Shell;
 
 public sealed partial class GameManager
 {
-    private const int FirstRunCoins = 50;
-
-    private static readonly (string Key, int Value, string Note)[] StoredDefaults =
-    [
-        (User.CoinsKey, 0, "Coins reset"),
-        ("language", 0, "Language reset"),
-        ("blankWordsViewType", 0, "blankWordsViewType reset"),
-        ("notification", 1, "notification reset"),
-        ("sound", 1, "sound reset"),
-        ("fb_invite_count", 0, "fb_invite_count reset"),
-        ("is_rated", 0, "is_rated reset"),
-        ("last_rate_progress", -1, "last_rate_progress reset"),
-    ];
-
-    /// <summary>This run is the installation's first.</summary>
-    public bool IsFirstRun { get; private set; }
-
     /// <summary>Loads what belongs to a language: its catalogue and its difficulty, and the save file with them.</summary>
     public void LoadPlayerProgress(string langCode)
     {
@@ -33,27 +16,6 @@ public sealed partial class GameManager
         selectedCountryNo = Progress.Country;
     }
 
-    public void CreatePlayerPrefs()
-    {
-        foreach (var (key, value, note) in StoredDefaults.Where(entry => !Preferences.Has(entry.Key)))
-        {
-            Preferences.SetInt(key, value);
-            DBText.Text += note;
-        }
-        if (!Preferences.Has(User.StatesKey))
-        {
-            Preferences.SetString(User.StatesKey, "{}");
-            DBText.Text += "login_state reset";
-        }
-        User.RefreshData();
-        if (Preferences.Has("first_run"))
-            return;
-        IsFirstRun = true;
-        Preferences.SetInt("first_run", 1);
-        DBText.Text += "login_state first_run";
-        User.AddTransactionData(User.TransactionType.FIRST_LOGIN, User.Coin, FirstRunCoins);
-    }
-
     public IEnumerator<Wait> HideSplash()
     {
         mainMenu.Active = true;
@@ -66,12 +28,7 @@ public sealed partial class GameManager
         FirebaseRemoteManage.DailyButton();
         yield return Wait.Seconds(0.5f);
 
-        playButton.Label().Font = Localization.LanguageCode switch
-        {
-            LanguageCodes.Arabic => bahij,
-            LanguageCodes.Russian => russianFont,
-            _ => roboto_medium,
-        };
+        LanguageFonts.Plain.Apply(playButton.Label());
         FBButton.ScaleTo(1, 0.5f, Ease.OutBack);
     }
 
@@ -85,7 +42,7 @@ public sealed partial class GameManager
         Localization.Init();
         if (Localization.LanguageCode is not (LanguageCodes.Portuguese or LanguageCodes.Turkish))
             Localization.LanguageCode = LanguageCodes.English;
-        logo.Sprite = Icons.Logo(Localization.LanguageCode);
+        ShowLogo(User.theme);
 
         WipeWhatIsDue();
         progressStr = User.ProgressKey(Localization.LanguageCode);
@@ -107,6 +64,8 @@ public sealed partial class GameManager
         initAdsManager();
         AdsManager.instance.Init();
         TranslateScript.instance.LoadingText();
+        // Only now is it known whether the catalogue has a level left for the button to name.
+        TranslateScript.instance.PlayButtonText();
         spinButton.Node.Active = IsWheelOffered;
 
         SelectFrontier();
@@ -123,18 +82,5 @@ public sealed partial class GameManager
         ReadDebugKeys();
         if (Input.WasPressed(Key.Escape))
             OnBackKey();
-    }
-
-    private void WipeWhatIsDue()
-    {
-        if (deletePlayerPrefs)
-            Preferences.DeleteAll();
-        if (removeGameState)
-            SaveLoad.removeGameState();
-        // Once per installation, so that no save file of an early version survives.
-        if (Preferences.Has("deleteData01"))
-            return;
-        Preferences.SetInt("deleteData01", 1);
-        SaveLoad.removeGameState();
     }
 }

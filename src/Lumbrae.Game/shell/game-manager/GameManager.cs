@@ -60,7 +60,7 @@ public sealed partial class GameManager : Component
 
     public BoardTessel boardTessel = null!;
     public Tutorial tutorial = null!;
-    public Sfx sfx = new();
+    public Sfx sfx = null!;
     public AnimeGameEnd animeGameEnd = null!;
     public AnimatedCoin animatedCoinScreen = null!;
     public AccountPickWindow accountPickWindow = null!;

@@ -9,14 +9,17 @@ public static class Progress
     /// <summary>The id of the furthest level reached: category × 10 + level.</summary>
     public static int Frontier
     {
-        get => Math.Max(0, Preferences.GetInt("SelectedCategoryID_" + Localization.LanguageCode));
-        set => Preferences.SetInt("SelectedCategoryID_" + Localization.LanguageCode, value);
+        get => Math.Max(0, Preferences.GetInt(FrontierKey));
+        set => Preferences.SetInt(FrontierKey, value);
     }
 
     /// <summary>The difficulty step at the frontier, from 1.</summary>
     public static int Country
     {
-        get => Preferences.GetInt("SelectedCountryNo_" + Localization.LanguageCode, 1);
-        set => Preferences.SetInt("SelectedCountryNo_" + Localization.LanguageCode, value);
+        get => Math.Max(1, Preferences.GetInt(CountryKey));
+        set => Preferences.SetInt(CountryKey, value);
     }
+
+    private static string FrontierKey => "SelectedCategoryID_" + Localization.LanguageCode;
+    private static string CountryKey => "SelectedCountryNo_" + Localization.LanguageCode;
 }

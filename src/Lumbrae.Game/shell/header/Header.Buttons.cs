@@ -23,6 +23,7 @@ public sealed partial class Header
 
     public void MapButtonClicked()
     {
+        Game.dailyPuzzleModeActive = false;
         Hide(Game.mainMenu);
         PuzzleSelectBackButtonClicked();
     }
@@ -104,16 +105,8 @@ public sealed partial class Header
         MenuPanel.instance.ShowMenuPanel();
     }
 
-    /// <summary>Levels of the main road pay no coins of their own.</summary>
-    public void AwardLevelCoins() { }
-
     public void AwardDailyLevelCoins() =>
         Game.ShowCoinAnimation(User.dailyPuzzleJSON!.reward_amount, User.TransactionType.DAILY_LEVEL, -1);
-
-    public IEnumerator<Wait> ShowDailyPuzzleButton()
-    {
-        yield return Wait.Seconds(1.25f);
-    }
 
     private static void ClickAndAsk(MessageDialogType type, string messageKey)
     {

@@ -2,17 +2,9 @@ namespace Lumbrae.Game.Shell;
 
 public sealed partial class Header
 {
-    private const int LevelsBetweenRatingPrompts = 10;
     private const int FirstSpinLevel = 5;
 
-    /// <summary>The frontier from which the player is asked for a rating.</summary>
-    private static int RatingThreshold =>
-        Localization.LanguageCode switch
-        {
-            LanguageCodes.Arabic or LanguageCodes.Russian or LanguageCodes.Turkish or LanguageCodes.Portuguese => 30,
-            LanguageCodes.English => 40,
-            _ => int.MaxValue,
-        };
+    private Routine? firstSpin;
 
     private void EnterMain()
     {
@@ -38,8 +30,8 @@ public sealed partial class Header
         AskForRatingIfDue();
         TranslateScript.instance.PlayButtonText();
         Game.spinButton.Node.Active = Game.IsWheelOffered;
-        if (Game.selectedLevel >= FirstSpinLevel && !SpinRecord.Introduced)
-            StartRoutine(DailySpinWindow.instance.SpinDaily());
+        if (Game.selectedLevel >= FirstSpinLevel && !SpinRecord.Introduced && firstSpin is not { IsRunning: true })
+            firstSpin = StartRoutine(DailySpinWindow.instance.SpinDaily());
         ThemeScene.instance.NotificationCount();
         this.ScaleTo(1, 0.1f);
     }
@@ -57,6 +49,8 @@ public sealed partial class Header
                 Hide(Game.levelSelect, Game.puzzleSelect);
                 Game.RemoveLevelItems();
                 Game.RemovePuzzleItems(Game.puzzleGrid);
+                if (menuState == MenuState.Puzzle)
+                    Game.devJsonTest.ScaleTo(0, 0.1f);
                 break;
             case MenuState.DailyLevel:
                 Hide(Game.dailyLevelSelect);
@@ -71,16 +65,10 @@ public sealed partial class Header
 
     private void AskForRatingIfDue()
     {
-        var frontier = Progress.Frontier;
-        var isDue =
-            frontier >= RatingThreshold
-            && frontier > Preferences.GetInt("last_rate_progress", -1) + LevelsBetweenRatingPrompts
-            && Preferences.GetInt("is_rated") == 0
-            && !Game.forceUpdateIsOpen;
-        if (!isDue)
+        if (!RatingRecord.IsDue || Game.forceUpdateIsOpen)
             return;
         Show(ratingWindow);
         ratingWindow.Show();
-        Preferences.SetInt("last_rate_progress", frontier);
+        RatingRecord.MarkAsked();
     }
 }

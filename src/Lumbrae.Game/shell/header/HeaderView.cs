@@ -35,7 +35,8 @@ public static class HeaderView
                 }.Fill(),
                 header.headerTextBackground = InTitleRoom(Ui.Plate()).Node,
                 InTitleRoom(Ui.Plate()).Holding(header.headerSubText = Title().Fill(left: 36, right: 36)),
-                InTitleRoom(new Node("Title")).Holding(header.headerText = Title().Fill(left: 36, right: 36)),
+                InTitleRoom(new Node("Title"))
+                    .Holding(header.headerText = Title().With(new LocalizationText()).Fill(left: 36, right: 36)),
                 header.gamePuzzleText = Ui.Text("", 40).Lit().Sized(300, 50).At(Anchor.BottomLeft, 216, -4),
                 buttons.Fill(left: Margin),
                 CoinBadgeView.Build().Pinned(Anchor.Right, -Margin)

@@ -32,7 +32,7 @@ public static class MainMenuView
                 )
                 .At(Anchor.Bottom, 0, 340),
             header.fbConnectButton = game.FBButton =
-                Ui.PlateButton("friends", () => MenuPanel.instance.FBLoginButtonClicked())
+                Ui.PlateButton("friends", () => MenuPanel.instance.FBLoginOrInviteButtonClicked())
                     .Named("Friends")
                     .At(Anchor.TopLeft, 360, -100)
                     .Scaled(0)

@@ -35,7 +35,7 @@ public sealed class RatingWindow : Component
 
     public void OnRateBtnClicked()
     {
-        Preferences.SetInt("is_rated", 1);
+        RatingRecord.MarkRated();
         if (currentSelectedRate >= FourthStar)
             Links.Open(ServerClient.GetMarketUrl(), tellsFailure: false);
         MessageDialog.instance.Tell("AFTER_RATE_TITLE", "AFTER_RATE_TEXT", "BACK");

@@ -9,6 +9,12 @@ public sealed class SplashScreen(Func<SplashScreen, Scene> next) : Component
     public Node progressBar = null!;
     public Image bg = null!;
     public Image logo = null!;
+    public Sprite logoEnglishSprite = Icons.Logo(LanguageCodes.English);
+    public Sprite logoTurkishSprite = Icons.Logo(LanguageCodes.Turkish);
+    public Sprite logoPortugueseSprite = Icons.Logo(LanguageCodes.Portuguese);
+    public Sprite logoAzerbaijanSprite = Icons.Logo(LanguageCodes.Azerbaijani);
+    public Sprite logoRussianSprite = Icons.Logo(LanguageCodes.Russian);
+    public Sprite logoArabicSprite = Icons.Logo(LanguageCodes.Arabic);
     public Font roboto = Fonts.Title;
     public SceneLoad? async;
     public DependencyStatus dependencyStatus = DependencyStatus.UnavailableOther;
@@ -40,9 +46,9 @@ public sealed class SplashScreen(Func<SplashScreen, Scene> next) : Component
     protected override void OnStart()
     {
         Localization.Init();
-        if (LanguageCodes.All.Contains(Localization.LanguageCode))
+        if (LogoOf(Localization.LanguageCode) is { } sprite)
         {
-            logo.Sprite = Icons.Logo(Localization.LanguageCode);
+            logo.Sprite = sprite;
             (loadingText.Font, loadingText.Text) = (roboto, Localization.GetText("LOADING"));
         }
         SetBackground();
@@ -54,4 +60,15 @@ public sealed class SplashScreen(Func<SplashScreen, Scene> next) : Component
         if (async is { Progress: < 1 and var progress })
             progressBar.Size = BarSize * new Vector2(progress, 1);
     }
+
+    private Sprite? LogoOf(string code) =>
+        LanguageCodes.Pick(
+            code,
+            logoEnglishSprite,
+            logoTurkishSprite,
+            logoPortugueseSprite,
+            logoAzerbaijanSprite,
+            logoRussianSprite,
+            logoArabicSprite
+        );
 }

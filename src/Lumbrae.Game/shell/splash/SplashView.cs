@@ -5,7 +5,7 @@ public static class SplashView
     public static SplashScreen Build(SplashScreen splash)
     {
         splash.bg = Ui.Backdrop();
-        splash.logo = MainMenuView.Logo(Icons.Logo(LanguageCodes.English));
+        splash.logo = MainMenuView.Logo(splash.logoEnglishSprite);
         var plate = LoadingPlate(progress: 0, out splash.loadingText, out splash.progressBar);
         splash.progressBar.Parent!.Add(
             new Box { Color = Palette.Coin, Radius = Box.Round }

@@ -7,6 +7,8 @@ public sealed partial class GameManager
     public Sprite[] logoSpritesEnglish = [Icons.Logo(LanguageCodes.English)];
     public Sprite[] logoSpriteTurkish = [Icons.Logo(LanguageCodes.Turkish)];
     public Sprite[] logoSpritePortuguese = [Icons.Logo(LanguageCodes.Portuguese)];
+    public Sprite[] logoSpriteAzerbaijan = [Icons.Logo(LanguageCodes.Azerbaijani)];
+    public Sprite[] logoSpritesRussian = [Icons.Logo(LanguageCodes.Russian)];
     public Sprite[] logoSpritesArabic = [Icons.Logo(LanguageCodes.Arabic)];
     public Sprite[] levelBoxSprites = [Icons.Get("tile-shine")];
     public Sprite[] puzzleBoxSprites = [Icons.Get("tile-shine")];
@@ -27,13 +29,21 @@ public sealed partial class GameManager
     {
         interfaceTheme = theme >= 0 && theme < menuButtonSprites.Length ? theme : 0;
         Header.instance.menuImage.Sprite = menuButtonSprites[interfaceTheme];
-        var logos = Localization.LanguageCode switch
-        {
-            LanguageCodes.Arabic => logoSpritesArabic,
-            LanguageCodes.Turkish => logoSpriteTurkish,
-            LanguageCodes.Portuguese => logoSpritePortuguese,
-            _ => logoSpritesEnglish,
-        };
-        logo.Sprite = logos[interfaceTheme];
+        ShowLogo(interfaceTheme);
+    }
+
+    /// <summary>Gives the main menu the current language's logo.</summary>
+    public void ShowLogo(int theme)
+    {
+        var logos = LanguageCodes.Pick(
+            Localization.LanguageCode,
+            logoSpritesEnglish,
+            logoSpriteTurkish,
+            logoSpritePortuguese,
+            logoSpriteAzerbaijan,
+            logoSpritesRussian,
+            logoSpritesArabic
+        );
+        logo.Sprite = (logos ?? logoSpritesEnglish)[theme];
     }
 }

@@ -63,11 +63,3 @@ public sealed class AudioManager : Component
 
     protected override void OnCreate() => instance = this;
 }
-
-/// <summary>Gives a node a sound source of its own.</summary>
-public sealed class AudioSourceScript : Component
-{
-    public SoundSource source = null!;
-
-    protected override void OnStart() => source = new();
-}
