@@ -7,6 +7,8 @@ public static class LumbraeGame
     {
         GameSettings.Current = settings;
         OutsideServices.Current = services;
+        // The splash scene logs too, before there is a game manager to turn the log on.
+        Log.Enabled = settings.Debug;
         App.Current.Stage.Show(skipsSplash ? GameScene.Scene : SplashScene.Scene);
     }
 }

@@ -49,6 +49,7 @@ public class SplashTests
     {
         using var game = TestGame.Start(
             splash: true,
+            debug: true,
             prepare: game => game.ChangeServices = services => services with { Dependencies = new Missing(afterFix) }
         );
 
