@@ -41,7 +41,10 @@ public sealed partial class GameManager
         var name = levelCategoryList.ElementAtOrDefault(selectedCategoryID);
         if (GameDataManager.Levels.FirstOrDefault(entry => entry.category == name) is not { } level)
         {
-            ShowNoPuzzle();
+            if (AllLevelsAreDone && name is null)
+                ReturnToMenuAndTell("ALL_DONE", "ALL_DONE_TEXT");
+            else
+                ShowNoPuzzle();
             return;
         }
         currentPuzzleData = new PuzzleData
@@ -66,15 +69,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The way out of a level that cannot be played.</summary>
-    public void ShowNoPuzzle()
-    {
-        userInteractionEnabled = true;
-        Header.instance.ChangeState(Header.MenuState.Main);
-        if (AllLevelsAreDone && selectedCategoryID >= levelCategoryList.Count)
-            MessageDialog.instance.Tell("ALL_DONE", "ALL_DONE_TEXT", "OK");
-        else
-            MessageDialog.instance.Tell("OOPS!", "NO_PUZZLE", "OK");
-    }
+    public void ShowNoPuzzle() => ReturnToMenuAndTell("OOPS!", "NO_PUZZLE");
 
     public void BeginRoundEnd() => IsRoundEnding = true;
 
@@ -99,6 +94,13 @@ public sealed partial class GameManager
 
     public void SelectFrontier() =>
         (selectedCategory, selectedLevel) = Math.DivRem(Progress.Frontier, Progress.LevelsPerCategory);
+
+    private void ReturnToMenuAndTell(string titleKey, string messageKey)
+    {
+        userInteractionEnabled = true;
+        Header.instance.ChangeState(Header.MenuState.Main);
+        MessageDialog.instance.Tell(titleKey, messageKey, "OK");
+    }
 
     private void MoveFrontier()
     {
