@@ -18,6 +18,9 @@ public sealed class SoundClip
     internal int Rate => wave.Value.Rate;
     internal short[] Samples => wave.Value.Samples;
 
+    /// <summary>Reads the file now instead of at the first playing. Any thread may call it.</summary>
+    internal void Read() => _ = wave.Value;
+
     private static (int, short[]) Parse(ReadOnlySpan<byte> file)
     {
         var rate = 0;

@@ -5,6 +5,9 @@ public sealed record Scene(string Name, Func<Node> Build)
 {
     /// <summary>The pictures that an asynchronous load reads ahead, so that the first frames need not.</summary>
     public Func<IReadOnlyList<Sprite>> Sprites { get; init; } = () => [];
+
+    /// <summary>The sounds that it reads ahead likewise.</summary>
+    public IReadOnlyList<SoundClip> Sounds { get; init; } = [];
 }
 
 /// <summary>A scene on its way to the stage.</summary>
@@ -23,6 +26,8 @@ public sealed class SceneLoad
                 sprites[i].Read();
                 progress = (i + 1f) / (sprites.Count + 1);
             }
+            foreach (var sound in scene.Sounds)
+                sound.Read();
         });
     }
 

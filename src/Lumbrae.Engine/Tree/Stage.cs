@@ -49,7 +49,7 @@ public sealed class Stage
         Root.Add(Scene);
     }
 
-    /// <summary>Replaces the scene once the new one's pictures have been read on another thread.</summary>
+    /// <summary>Replaces the scene once the new one's pictures and sounds have been read on another thread.</summary>
     public SceneLoad Load(Scene scene) => App.Current.SceneLoader.Start(scene);
 
     /// <summary>Lays the tree out now, if anything changed size.</summary>

@@ -1,6 +1,6 @@
 namespace Lumbrae.Game.Scenes;
 
-/// <summary>The first scene. It holds little, so that the first picture comes quickly, and reads the game's pictures ahead.</summary>
+/// <summary>The first scene. It holds little, so that the first picture comes quickly, and reads pictures and music ahead.</summary>
 public static class SplashScene
 {
     public static Scene Scene =>
@@ -15,5 +15,6 @@ public static class SplashScene
                     .. Assets.Sprites("Icons"),
                     .. Backgrounds.Pro.Concat(Backgrounds.Free).Select(place => place.Picture),
                 ],
+            Sounds = Sfx.Music(),
         };
 }

@@ -23,7 +23,7 @@ public sealed partial class Sfx : Component
 
     /// <summary>Rising notes, one for each word found in a row.</summary>
     public List<SoundClip> sfxWordFound = Series("word-found", 8);
-    public List<SoundClip> musics = Series("music", 2);
+    public List<SoundClip> musics = Music();
     public int wordFoundIndex;
     public bool hapticSupported;
 
@@ -96,6 +96,8 @@ public sealed partial class Sfx : Component
         if (musics.Count > 1)
             StartRoutine(LoopMusic());
     }
+
+    internal static List<SoundClip> Music() => Series("music", 2);
 
     internal static SoundClip Clip(string name) => Assets.Sound("Sounds/" + name);
 
