@@ -8,6 +8,9 @@ source "$(dirname "$0")/window.sh"
 preferences=$data/preferences.json
 idle_seconds=10
 
+# A sound device that discards what it gets, so that mixing the music counts on any machine.
+export SDL_AUDIO_DRIVER=dummy
+
 report() { printf '%-44s %s\n' "$1" "$2"; }
 
 # A player with every theme open and the largest board next, to whom nothing introduces itself.
@@ -67,7 +70,7 @@ done
 time_first_picture
 report "First picture, five starts" "$(sort -n "$work/starts" | xargs) ms"
 
-sleep 8 # The splash screen
+sleep 10 # The splash screen, and the runtime's recompiling after it
 report_cpu "main menu"
 capture measured-menu
 

@@ -1,16 +1,17 @@
 namespace Lumbrae.Benchmarks;
 
 /// <summary>
-/// Plays the heavy moments once in a new process, headless but drawing, and reports their frame times. A benchmark
-/// would warm up first, and so hide what a first opening costs.
+/// Plays the heavy moments in a new process, headless but drawing, and reports their frame times. A benchmark would
+/// warm up first, and so hide what a first opening costs.
 /// </summary>
 internal static class Tour
 {
+    private const int Laps = 6;
+
     public static void Run(int windowWidth)
     {
         var timer = new FrameTimer();
         using var game = TestGame.Start(
-            coins: 5000,
             level: LargestBoard.Level,
             online: true,
             splash: true,
@@ -18,38 +19,30 @@ internal static class Tour
         );
         game.AroundFrame = timer.Time;
 
-        timer.Report("Splash", () => game.Advance(4.9f));
-        timer.Report("Splash to main menu", () => game.Advance(4));
-        timer.Report("Main menu", () => game.Advance(3));
-        foreach (var time in new[] { "first", "again" })
+        timer.Record("From the splash to the main menu", () => game.Advance(9));
+        for (var lap = 0; lap < Laps; lap++)
         {
-            Open($"Map, {time}", "Map");
-            timer.Report($"Map scrolling, {time}", () => Scroll(game));
+            Open("the map", "Map");
+            timer.Record("Scrolling the map", () => game.Drag(new(540, 500), new(540, 1500), steps: 50));
             game.Tap("Back");
-            Open($"Themes, {time}", "Themes");
+            Open("the themes", "Themes");
             game.Tap("Close");
-            Open($"Wheel window, {time}", "Wheel");
+            Open("the wheel, over the blur", "Wheel");
             game.Tap("Close");
-            Open($"Level, {time}", "Play");
-            timer.Report($"Finding words, {time}", () => game.SolveBoard());
-            timer.Report($"Confetti, {time}", () => game.Advance(2));
-            timer.Report($"Level complete, {time}", () => game.Advance(4));
-            timer.Report($"Next level, {time}", () => game.Advance(2));
-            Open($"Side menu, {time}", "Menu");
+            Open("a level", "Play");
+            timer.Record("Finding words", () => game.SolveBoard());
+            timer.Record("Confetti", () => game.Advance(2));
+            timer.Record("Level-complete screen", () => game.Advance(4.5f));
+            timer.Record("Opening the next level", () => game.Advance(1.5f));
+            Open("the side menu", "Menu");
             game.TapKey("RETURNTOMENUTITLE").TapKey("YES");
             while (!game.CanTap("Play"))
                 game.Tap("Back");
         }
         game.Tap("Wheel");
-        timer.Report("Wheel turning", () => game.Tap("Free spin").Advance(3));
-        game.Advance(15);
+        timer.Record("The wheel turning", () => game.Tap("Free spin").Advance(3));
+        timer.Print();
 
-        void Open(string moment, string button) => timer.Report(moment, () => game.Tap(button).Advance(1));
-    }
-
-    private static void Scroll(TestGame game)
-    {
-        game.Drag(new(540, 500), new(540, 1500), steps: 30);
-        game.Advance(1);
+        void Open(string screen, string button) => timer.Record($"Opening {screen}", () => game.Tap(button));
     }
 }
