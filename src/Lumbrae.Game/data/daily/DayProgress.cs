@@ -35,7 +35,7 @@ public readonly record struct DayProgress(string Date, string Language)
 
     /// <summary>The index of the puzzle to play next; past the last one when the day is done.</summary>
     public int Current(DailyPuzzleDayJSON day) =>
-        Preferences.GetInt(Date) >= day.size ? int.MaxValue : Preferences.GetInt(SolvedKey);
+        Preferences.GetInt(Date) >= day.size ? int.MaxValue : Math.Max(0, Preferences.GetInt(SolvedKey));
 
     public void Store(int solved, int outOf)
     {

@@ -26,10 +26,11 @@ public static partial class User
             ChangeBalance(Coin, -price);
     }
 
-    internal static void LoadStocks() =>
-        (user_hints, user_winds) = (Preferences.GetInt(HintsKey), Preferences.GetInt(WindsKey));
+    internal static void LoadStocks() => (user_hints, user_winds) = (StoredBalance(HintsKey), StoredBalance(WindsKey));
 
     internal static void SetCoins(int amount) => Preferences.SetInt(CoinsKey, coins = amount);
+
+    private static int StoredBalance(string key, int fallback = 0) => Math.Max(0, Preferences.GetInt(key, fallback));
 
     /// <summary>Gives the new balance, or null for an unknown resource.</summary>
     private static int? ChangeBalance(string name, int amount) =>

@@ -54,7 +54,7 @@ public static partial class User
     /// <summary>Reloads the mirrors of the preferences, except the hint and wind stocks.</summary>
     public static void RefreshData()
     {
-        coins = Preferences.GetInt(CoinsKey, 50);
+        coins = StoredBalance(CoinsKey, 50);
         language = Preferences.GetInt(LanguageWindow.ChosenIndexKey);
         notification = Preferences.GetInt("notification", 1);
         sound = Preferences.GetInt("sound", 1);

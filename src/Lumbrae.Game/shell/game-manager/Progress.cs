@@ -6,6 +6,9 @@ public static class Progress
     public const int LevelsPerCategory = 10;
     public const int LevelsPerCountry = 100;
 
+    /// <summary>Far beyond any catalogue. It only keeps a damaged number from breaking the board's size.</summary>
+    private const int MostCountries = 1000;
+
     /// <summary>The id of the furthest level reached: category × 10 + level.</summary>
     public static int Frontier
     {
@@ -16,7 +19,7 @@ public static class Progress
     /// <summary>The difficulty step at the frontier, from 1.</summary>
     public static int Country
     {
-        get => Math.Max(1, Preferences.GetInt(CountryKey));
+        get => Math.Clamp(Preferences.GetInt(CountryKey), 1, MostCountries);
         set => Preferences.SetInt(CountryKey, value);
     }
 

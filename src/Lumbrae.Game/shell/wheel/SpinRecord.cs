@@ -38,7 +38,7 @@ public static class SpinRecord
     {
         get =>
             Preferences.GetString(OwedCategoryKey) is { Length: > 0 } category
-                ? (category, Preferences.GetInt(OwedAmountKey))
+                ? (category, Math.Max(0, Preferences.GetInt(OwedAmountKey)))
                 : null;
         set
         {
