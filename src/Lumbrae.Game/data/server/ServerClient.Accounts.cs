@@ -85,7 +85,7 @@ public static partial class ServerClient
                 Preferences.SetInt(User.ProgressKey(state.lang), lastFinished + 1);
         }
         User.RefreshData();
-        Header.instance.ChangeState(Header.MenuState.Main);
+        Game.StartRoutine(Game.ReturnToMenuWhenFree());
         GetRequest(SERVER_URL_USER_PROGRESS_LIST, auth: true);
     }
 

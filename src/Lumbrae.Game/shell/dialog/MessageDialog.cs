@@ -113,6 +113,19 @@ public sealed partial class MessageDialog : Component
             WindowMotion.ReleaseBackdrop();
     }
 
+    /// <summary>Such a question is about the screen that it was asked on: over another, "yes" would mean something else.</summary>
+    public void WithdrawQuestionAboutLeaving()
+    {
+        if (
+            isShown
+            && messageDialogType
+                is MessageDialogType.Quit
+                    or MessageDialogType.GoToLevelScene
+                    or MessageDialogType.DirectToDaily
+        )
+            Cancelled();
+    }
+
     public void HidePanel()
     {
         messageBG.Enabled = false;

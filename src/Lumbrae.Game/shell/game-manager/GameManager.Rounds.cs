@@ -71,6 +71,14 @@ public sealed partial class GameManager
     /// <summary>The way out of a level that cannot be played.</summary>
     public void ShowNoPuzzle() => ReturnToMenuAndTell("OOPS!", "NO_PUZZLE");
 
+    /// <summary>For a change of screen that the player did not just ask for, and that must cut nothing short.</summary>
+    public IEnumerator<Wait> ReturnToMenuWhenFree()
+    {
+        while (IsRoundEnding || IsTutorialActive)
+            yield return Wait.Frame;
+        Header.instance.ChangeState(Header.MenuState.Main);
+    }
+
     public void BeginRoundEnd() => IsRoundEnding = true;
 
     public void FinishRoundEnd() => IsRoundEnding = false;

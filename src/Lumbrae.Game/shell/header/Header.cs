@@ -56,6 +56,8 @@ public sealed partial class Header : Component
     {
         User.RefreshLoginState();
         Game.FinishRoundEnd();
+        if (state != menuState)
+            MessageDialog.instance.WithdrawQuestionAboutLeaving();
         if (IsOnBoard && state != menuState)
             Game.boardTessel.Leave();
         Game.boardTessel.Node.SortOrder = state is MenuState.Game or MenuState.DailyGame
