@@ -40,6 +40,42 @@ public sealed class NetworkTests : FolderTest
         Assert.Contains("plays offline", Warnings[^1]);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.5, 0)]
+    [InlineData(0, 5000)]
+    public async Task A_player_can_register_whichever_of_the_servers_files_a_kill_left_damaged(double kept, int garbage)
+    {
+        var files = await RegisterAndCopyFiles();
+        Assert.Equal(3, files.Count);
+
+        foreach (var victims in files.Keys.Select(path => new[] { path }).Append([.. files.Keys]))
+        {
+            foreach (var (path, bytes) in files)
+            {
+                byte[] damaged = [.. bytes[..(int)(bytes.Length * kept)], .. Enumerable.Repeat((byte)0xA7, garbage)];
+                File.WriteAllBytes(path, victims.Contains(path) ? damaged : bytes);
+            }
+            await RegisterAndCopyFiles();
+        }
+
+        // The copy is made while the server runs, so it has the database's journal too.
+        async Task<Dictionary<string, byte[]>> RegisterAndCopyFiles()
+        {
+            using var network = new Network(new(), Folder, Warnings.Add);
+            using var client = new HttpClient(network, disposeHandler: false);
+            using var reply = await client.PostAsync(
+                network.Settings.Production.Server + "session/",
+                new StringContent("""{"device":{}}""")
+            );
+            Assert.True(reply.IsSuccessStatusCode, string.Join('\n', Warnings));
+            return Directory
+                .GetFiles(Path.Combine(Folder, "server"))
+                .Where(path => !path.Contains(".damaged", StringComparison.Ordinal))
+                .ToDictionary(path => path, File.ReadAllBytes);
+        }
+    }
+
     [Fact]
     public void With_a_server_address_nothing_is_started_and_no_key_is_made_up()
     {

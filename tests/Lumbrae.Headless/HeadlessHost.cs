@@ -43,6 +43,8 @@ public sealed class HeadlessHost : IHost, ISecretStore, IDisposable
         window = new(Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), width, height, width * sizeof(uint));
     }
 
+    public void CloseWindow() => window = null;
+
     /// <summary>Makes the next frame draw everything, as after a resize.</summary>
     public void LoseWindowContents() => window = window!.Value with { Generation = window.Value.Generation + 1 };
 

@@ -20,6 +20,8 @@ public sealed class ScriptedHttp() : DelegatingHandler(new SocketsHttpHandler { 
         string Match,
         Func<SentRequest, CancellationToken, Task<HttpResponseMessage>> Answer
     )> rules = [];
+    private readonly ConcurrentQueue<Action> held = [];
+    private volatile bool holdsReplies;
     private int hanging;
 
     public ConcurrentQueue<SentRequest> Sent { get; } = [];
@@ -27,7 +29,7 @@ public sealed class ScriptedHttp() : DelegatingHandler(new SocketsHttpHandler { 
     /// <summary>What real servers answered with a failure, such as "401 GET /sync/".</summary>
     public ConcurrentQueue<string> Refusals { get; } = [];
 
-    /// <summary>Requests that will never be answered, and so are not worth waiting for.</summary>
+    /// <summary>Requests that time alone will not answer, and so are not worth waiting for.</summary>
     internal int Hanging => Volatile.Read(ref hanging);
 
     public IReadOnlyList<SentRequest> SentTo(string match) =>
@@ -62,10 +64,40 @@ public sealed class ScriptedHttp() : DelegatingHandler(new SocketsHttpHandler { 
 
     public void ClearScript() => rules.Clear();
 
+    /// <summary>A slow network: requests are served, but no reply arrives before <see cref="ReleaseReplies"/>.</summary>
+    public void HoldReplies() => holdsReplies = true;
+
+    public void ReleaseReplies()
+    {
+        holdsReplies = false;
+        while (held.TryDequeue(out var release))
+            release();
+    }
+
     protected override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request,
         CancellationToken cancellationToken
     )
+    {
+        var reply = await AnswerAsync(request, cancellationToken);
+        if (!holdsReplies)
+            return reply;
+        var released = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        held.Enqueue(Release);
+        Interlocked.Increment(ref hanging);
+        using (cancellationToken.Register(Release))
+            await released.Task;
+        cancellationToken.ThrowIfCancellationRequested();
+        return reply;
+
+        void Release()
+        {
+            if (released.TrySetResult())
+                Interlocked.Decrement(ref hanging);
+        }
+    }
+
+    private async Task<HttpResponseMessage> AnswerAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var headers = request.Headers.NonValidated.Concat(request.Content?.Headers.NonValidated ?? []);
         var sent = new SentRequest(

@@ -3,11 +3,9 @@ namespace Lumbrae.Testing;
 /// <summary>The whole game on a headless host, standing at its main menu. Only one can run at a time.</summary>
 public sealed partial class TestGame : Driver
 {
-    /// <summary>What a seasoned player has stored: nothing introduces itself or asks for a rating.</summary>
-    private static readonly string[] SeenKeys =
+    /// <summary>With these stored, nothing introduces itself or asks for a rating.</summary>
+    internal static readonly string[] IntroductionKeys =
     [
-        "deleteData01",
-        "first_run",
         "hiddenWordsTutorial",
         Tutorial3.ShownKey,
         "FirstDailySpinShown",
@@ -119,7 +117,7 @@ public sealed partial class TestGame : Driver
 
     private static void StoreSeasonedPlayer(int coins, int level, string language)
     {
-        foreach (var key in SeenKeys)
+        foreach (var key in IntroductionKeys.Append("deleteData01").Append("first_run"))
             Preferences.SetInt(key, 1);
         Preferences.SetInt("coins", coins);
         Preferences.SetInt("SelectedCategoryID_" + language, level);

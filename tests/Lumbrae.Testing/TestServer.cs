@@ -39,7 +39,7 @@ public sealed class TestServer : IDisposable
     }
 
     /// <summary>Settings for a server; without one, for an address where only a script can answer.</summary>
-    internal static GameSettings SettingsFor(TestServer? server)
+    public static GameSettings SettingsFor(TestServer? server)
     {
         var environment = new ServerSettings
         {

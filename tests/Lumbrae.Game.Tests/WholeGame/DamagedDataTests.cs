@@ -1,0 +1,119 @@
+using System.Text.Json.Nodes;
+using static Lumbrae.Game.Tests.Data.DataKit;
+
+namespace Lumbrae.Game.Tests.WholeGame;
+
+public class DamagedDataTests
+{
+    private const string Today = "2026-03-14";
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("garbage")]
+    public void Any_one_file_or_all_of_them_can_be_damaged_and_the_game_plays_on(string damage)
+    {
+        using var game = StartWithEveryFile();
+        var files = Directory
+            .GetFiles(game.Host.DataFolder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, File.ReadAllBytes);
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "preferences.json.bak",
+                "glenwick_savefile.dat.bak",
+                Today + "-English",
+                "outbox.dat",
+            },
+            files.Keys.Select(path => Path.GetFileName(path)).ToHashSet()
+        );
+
+        foreach (var victims in files.Keys.Select(path => new[] { path }).Append([.. files.Keys]))
+        {
+            game.Restart(() =>
+            {
+                foreach (var (path, bytes) in files)
+                    File.WriteAllBytes(path, victims.Contains(path) ? Damaged(bytes) : bytes);
+            });
+            // A single damaged file costs no level.
+            Assert.Equal(victims.Length == 1 ? 8 : 0, game.Frontier);
+            PlayEverything(game);
+        }
+
+        byte[] Damaged(byte[] bytes) =>
+            damage switch
+            {
+                "empty" => [],
+                "cut short" => bytes[..(bytes.Length / 2)],
+                _ => new Random(bytes.Length).GetItems<byte>([.. Enumerable.Range(0, 256).Select(n => (byte)n)], 300),
+            };
+    }
+
+    [Theory]
+    [InlineData("-2147483648")]
+    [InlineData("2147483647")]
+    [InlineData("1e300")]
+    [InlineData("0.5")]
+    [InlineData("\"../{[nonsense\"")]
+    public void The_preferences_can_be_absurd_and_the_game_plays_on(string value)
+    {
+        using var game = StartWithEveryFile();
+        var path = game.PathOf("preferences.json");
+        var sound = File.ReadAllText(path);
+        string[] keys = [.. Preferences.Keys, "theme", "user_hints", "user_winds", "languageCode", "SpinEpoch_end"];
+
+        // An absurd frontier leaves no level to play, which would hide what the others do to the board.
+        foreach (var victims in new[] { keys, keys.Except(["SelectedCategoryID_English"]) })
+        {
+            var preferences = JsonNode.Parse(sound)!;
+            foreach (var key in victims)
+                preferences[key] = JsonNode.Parse(value);
+            (preferences["SpinOwed_category"], preferences["SpinOwed_amount"]) = ("coin", JsonNode.Parse(value));
+            game.Restart(() => File.WriteAllText(path, preferences.ToJsonString()));
+            PlayEverything(game);
+        }
+    }
+
+    [Fact]
+    public void A_server_that_has_lost_its_database_takes_the_player_anew()
+    {
+        using var game = StartWithEveryFile();
+        using var empty = new TestServer(game.Host.Clock);
+        game.Settings = TestServer.SettingsFor(empty);
+
+        game.Restart();
+        game.Advance(10);
+
+        Assert.Equal((8, true), (game.Frontier, User.isLoggedIn));
+        Assert.Empty(Queue);
+        PlayEverything(game);
+    }
+
+    /// <summary>A player with a level, a day, a spin and a theme behind them, and a flush under way.</summary>
+    private static TestGame StartWithEveryFile()
+    {
+        var game = TestGame.Start(coins: 300, level: 7, online: true);
+        game.Tap("Themes").Tap("Lake Louise").TapKey("BUY");
+        PlayEverything(game);
+        game.Host.Network.Hang("POST /sync/");
+        Earn(5);
+        game.Advance(5);
+        Preferences.Flush();
+        game.Host.Network.ClearScript();
+        return game;
+    }
+
+    private static void PlayEverything(TestGame game)
+    {
+        game.ProvePlayable();
+        if (game.Board.IsOpen)
+            game.Tap("Hint").SolveLevel().ReachBoard().ReturnToMenu().Advance(1.5f);
+        game.ReturnToMenu().Tap("Map").ReturnToMenu().Tap("Themes");
+        game.ReturnToMenu().Tap("Menu").Tap("Wheel");
+        if (game.CanTap("Free spin"))
+            game.Tap("Free spin").AdvanceUntil(() => !SpinWheel.instance.IsMoving);
+        game.ReturnToMenu().Tap("Daily").Tap(Today).AdvanceUntil(() => game.CanTap("PUZZLE 1"));
+        game.Tap("PUZZLE 1").SolveLevel().ReturnToMenu();
+        Assert.True(game.Coins >= 0 && User.user_hints >= 0 && User.user_winds >= 0);
+    }
+}
