@@ -15,9 +15,6 @@ expect_refusal() {
 frontier() { jq '.SelectedCategoryID_English // 0' "$data/preferences.json"; }
 has_finished_a_level() { (($(frontier) == 1)); }
 
-# In debug mode the board logs "Board words: WORD X,Y X,Y; ..." with each word's first and last cell.
-solution() { sed -n 's/.*Board words: //p' "$log" | tail -n 1 | tr ';' '\n' | grep .; }
-
 # The splash takes no clicks, so the play button's place is pressed until a board has been dealt.
 press_play() {
   capture menu
@@ -28,11 +25,7 @@ press_play() {
 
 # A drag that comes while the board is still sliding in is lost, so the whole list is tried again.
 drag_words() {
-  local line cells
-  while read -r line; do
-    read -ra cells <<<"$(grep -oE '[0-9]+,[0-9]+ [0-9]+,[0-9]+$' <<<"$line" | tr , ' ')"
-    drag "${cells[@]}"
-  done < <(solution)
+  solve_board
   sleep 3
   has_finished_a_level
 }

@@ -64,6 +64,17 @@ drag() {
 
 click() { drag "$1" "$2" "$1" "$2"; }
 
+# In debug mode the board logs "Board words: WORD X,Y X,Y; ..." with each word's first and last cell.
+solution() { sed -n 's/.*Board words: //p' "$log" | tail -n 1 | tr ';' '\n' | grep .; }
+
+solve_board() {
+  local line cells
+  while read -r line; do
+    read -ra cells <<<"$(grep -oE '[0-9]+,[0-9]+ [0-9]+,[0-9]+$' <<<"$line" | tr , ' ')"
+    drag "${cells[@]}"
+  done < <(solution)
+}
+
 capture() { import -silent -window "$window" "$screens/window-$1.png"; }
 
 # The share of pixels, in percent, in which two captures differ.

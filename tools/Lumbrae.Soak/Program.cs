@@ -1,0 +1,45 @@
+using System.Globalization;
+using Lumbrae.Soak;
+
+const string Usage = """
+    Usage: Lumbrae.Soak [RUN]     Without a run, all three at their full length.
+
+      levels [LANGUAGE]    Solve every level through pointer events.
+      random [ACTIONS]     Let the random player loose.
+      seed SEED            Repeat one player of that run.
+      kills [COUNT]        Kill the real program in mid-play.
+    """;
+const int Actions = 1_000_000;
+const int Kills = 100;
+
+try
+{
+    return Run() ? 0 : 1;
+}
+catch (Exception fault)
+{
+    Console.WriteLine($"FAILED: {fault}");
+    return 1;
+}
+
+bool Run() =>
+    args switch
+    {
+        [] => LevelRun.All() & RandomRun.All(Actions) & KillRun.All(Kills),
+        ["levels"] => LevelRun.All(),
+        ["levels", var language] => Report(LevelRun.One(language)),
+        ["random"] => RandomRun.All(Actions),
+        ["random", var actions] => RandomRun.All(Number(actions)),
+        ["seed", var seed] => Report(RandomRun.One(Number(seed))),
+        ["kills"] => KillRun.All(Kills),
+        ["kills", var count] => KillRun.All(Number(count)),
+        _ => !Report(Usage),
+    };
+
+static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+static bool Report(string text)
+{
+    Console.WriteLine(text);
+    return true;
+}
