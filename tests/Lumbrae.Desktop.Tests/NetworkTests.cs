@@ -66,7 +66,7 @@ public sealed class NetworkTests : FolderTest
             using var client = new HttpClient(network, disposeHandler: false);
             using var reply = await client.PostAsync(
                 network.Settings.Production.Server + "session/",
-                new StringContent("""{"device":{}}""")
+                new StringContent("""{"device":{"language":"English"}}""")
             );
             Assert.True(reply.IsSuccessStatusCode, string.Join('\n', Warnings));
             return Directory
