@@ -23,6 +23,15 @@ public class NavigationTests
     }
 
     [Fact]
+    public void The_map_that_the_board_leaves_to_goes_back_like_any_map()
+    {
+        using var game = TestGame.Start();
+
+        Assert.Equal(MenuState.Main, game.Play().Tap("Back").TapKey("YES").Tap("Back").State);
+        Assert.Equal(MenuState.Main, game.Play().Press(Key.Escape).TapKey("YES").Press(Key.Escape).State);
+    }
+
+    [Fact]
     public void Nothing_leaves_a_round_between_its_last_word_and_the_next_level()
     {
         using var game = TestGame.Start(level: 11);

@@ -19,7 +19,7 @@ public sealed partial class GameManager
 
     private static void LeaveScreen(Header header, MessageDialog dialog)
     {
-        switch (header.menuState)
+        switch (header.ShownState)
         {
             case Header.MenuState.Main:
                 dialog.Ask(MessageDialog.MessageDialogType.Quit, "EXITGAMETITLE", "EXITGAME");

@@ -9,7 +9,7 @@ public sealed partial class Header
     public void BackButtonClicked()
     {
         Game.RemoveLevelItems();
-        Action? back = menuState switch
+        Action? back = ShownState switch
         {
             MenuState.Level => LevelSelectBackButtonClicked,
             MenuState.Puzzle => PuzzleSelectBackButtonClicked,

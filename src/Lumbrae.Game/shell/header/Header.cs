@@ -50,6 +50,10 @@ public sealed partial class Header : Component
 
     public bool IsOnBoard => menuState is MenuState.Game or MenuState.DailyGame;
 
+    /// <summary>The state by what the player sees: leaving the board shows the map while the state is Puzzle.</summary>
+    public MenuState ShownState =>
+        menuState == MenuState.Puzzle && Game.levelSelect.Active ? MenuState.Level : menuState;
+
     private static GameManager Game => GameManager.instance;
 
     public void ChangeState(MenuState state)
