@@ -2,7 +2,7 @@ using static Lumbrae.Game.Shell.Header;
 
 namespace Lumbrae.Game.Tests.WholeGame;
 
-/// <summary>Replies and questions that come when the player has moved on.</summary>
+/// <summary>What comes when the player has moved on.</summary>
 public class BadTimingTests
 {
     [Theory]
@@ -37,5 +37,17 @@ public class BadTimingTests
         game.Advance(1);
 
         Assert.Equal((MenuState.Main, false), (game.State, game.CanTap("YES")));
+    }
+
+    [Fact]
+    public void The_first_wheel_waits_for_the_boards_tutorial()
+    {
+        using var game = TestGame.Start(level: 46, online: true);
+        Preferences.Delete(Tutorial.keyTutorialHidden);
+        SpinRecord.Introduced = false;
+        game.Tap("Map").Tap("Back").Play().Advance(3);
+        Assert.True(GameManager.instance.tutorial.IsRunning && !WindowMotion.AnyOpen);
+
+        game.AdvanceUntil(() => game.CanTap("Free spin"));
     }
 }

@@ -21,7 +21,12 @@ public sealed partial class DailySpinWindow
     public IEnumerator<Wait> SpinDaily()
     {
         yield return Wait.Seconds(1.1f);
-        ShowDailyHintCoroutine();
+        // A quick player is on the board by now, perhaps in its tutorial.
+        while (GameManager.instance.tutorial.IsRunning)
+            yield return Wait.Frame;
+        // Each visit to the main menu starts this, and a second refill would give a second free spin.
+        if (!SpinRecord.Introduced)
+            ShowDailyHintCoroutine();
     }
 
     /// <summary>Sets the countdown by the stored refill time, and starts it unless it runs already.</summary>
