@@ -24,6 +24,46 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void Balanced_text_leaves_no_word_alone_and_takes_no_more_lines()
+    {
+        var label = new Label
+        {
+            Font = Font,
+            Text = "one one one one",
+            Wraps = true,
+        }.Sized(320, 400);
+        Assert.Equal(["one one one", "one"], label.ShownLines);
+
+        label.Balances = true;
+        Assert.Equal(["one one", "one one"], label.ShownLines);
+    }
+
+    [Fact]
+    public void A_mirrored_node_swaps_the_sides_of_its_children_and_their_text_until_one_opts_out()
+    {
+        var label = new Label
+        {
+            Font = Font,
+            Text = "one",
+            Alignment = Anchor.Left,
+        }
+            .Sized(300, 50)
+            .Pinned(Anchor.Left, 20);
+        var mark = new Node().Sized(10).Pinned(Anchor.Left);
+        var row = new Node { Mirrors = true }
+            .Sized(1000, 50)
+            .Holding(
+                label,
+                new Node { Mirrors = false }
+                    .Fill()
+                    .Holding(mark)
+            );
+
+        Assert.Equal(row.ScreenRect.Max.X - 20, label.TextRect.Transform(label.Node.LocalToScreen).Max.X, 0.01f);
+        Assert.Equal(row.ScreenRect.X, mark.ScreenRect.X);
+    }
+
+    [Fact]
     public void Best_fit_shrinks_no_more_than_it_must_and_never_below_its_least_size()
     {
         var label = new Label

@@ -33,7 +33,7 @@ internal sealed class DisplayList
         Version++;
         for (var i = 0; i < layers.Count; i++)
             layers.GetValueAtIndex(i).Clear();
-        Visit(root, new Inherited(default, Matrix3x2.Identity, 1, root.Rect, LayerAt(0), 1));
+        Visit(root, new Inherited(default, Matrix3x2.Identity, 1, root.Rect, LayerAt(0), 1, false));
         items.Clear();
         for (var i = 0; i < layers.Count; i++)
             items.AddRange(layers.GetValueAtIndex(i).Items);
@@ -59,7 +59,7 @@ internal sealed class DisplayList
         if (!node.IsLive || node.Scale.X == 0 || node.Scale.Y == 0)
             return;
         var rect = node.RectIn(parent.Rect);
-        var toScreen = node.LocalToParent(parent.Rect) * parent.ToScreen;
+        var toScreen = node.LocalToParent(parent.Rect, parent.Mirrors) * parent.ToScreen;
         var (alpha, clip, restScale) = (parent.Alpha * node.Alpha, parent.Clip, parent.RestScale);
         var layer = node.SortOrder is { } order ? LayerAt(order) : parent.Layer;
         var takesPointer = node.BlocksPointer;
@@ -87,7 +87,7 @@ internal sealed class DisplayList
             layer.Targets.Add((node, rect.Transform(toScreen).Intersect(clip)));
         if (node.Clips)
             clip = clip.Intersect(rect.Transform(toScreen));
-        var inherited = new Inherited(rect, toScreen, alpha, clip, layer, restScale);
+        var inherited = new Inherited(rect, toScreen, alpha, clip, layer, restScale, node.Mirrors ?? parent.Mirrors);
         foreach (var child in node.ChildList)
             Visit(child, inherited);
     }
@@ -105,7 +105,8 @@ internal sealed class DisplayList
         float Alpha,
         Rect Clip,
         Layer Layer,
-        float RestScale
+        float RestScale,
+        bool Mirrors
     );
 
     private sealed class Layer(int order)

@@ -116,16 +116,19 @@ internal sealed class Painter : IDisposable
             new SKMatrix(toWindow.M11, toWindow.M21, toWindow.M31, toWindow.M12, toWindow.M22, toWindow.M32, 0, 0, 1)
         );
         if (item.Graphic.FillAmount < 1)
-            ClipToFill(item.Graphic.FillMethod, item.Graphic.FillAmount);
+            ClipToFill(item.Graphic.FillMethod, item.Graphic.FillAmount, item.Graphic.Node.IsMirrored);
         App.Guard((item.Graphic, Painter: this), static drawing => drawing.Graphic.Draw(drawing.Painter));
         Canvas.RestoreToCount(saved);
     }
 
-    private void ClipToFill(FillMethod method, float amount)
+    private void ClipToFill(FillMethod method, float amount, bool mirrored)
     {
         if (method == FillMethod.FromLeft)
         {
-            Canvas.ClipRect(Rect with { Right = Rect.Left + Rect.Width * amount });
+            var width = Rect.Width * amount;
+            Canvas.ClipRect(
+                mirrored ? Rect with { Left = Rect.Right - width } : Rect with { Right = Rect.Left + width }
+            );
         }
         else if (method == FillMethod.FromBottom)
         {

@@ -27,7 +27,8 @@ public sealed class Font
     public int FittedSize(string text, Vector2 box, int largest) =>
         (int)Math.Clamp(MathF.Min(box.Y, box.X / text.Sum(character => Glyph(character).Advance)), 0, largest);
 
-    public bool Has(char character) => Glyph(character).Id != 0;
+    /// <summary>Whether one of the font's own files has the character; what the system lends differs by machine.</summary>
+    public bool Has(char character) => Glyph(character) is { Id: not 0 } glyph && Files.ContainsValue(glyph.Face);
 
     public override string ToString() => names.FirstOrDefault() ?? nameof(System);
 

@@ -37,6 +37,13 @@ public class Label : Graphic, ILayout
         get;
         set => Change(ref field, value, resizes: true);
     }
+
+    /// <summary>Wrapped lines get about the same length, so that no word is left alone on the last.</summary>
+    public bool Balances
+    {
+        get;
+        set => Change(ref field, value, resizes: true);
+    }
     public bool IsRich
     {
         get;
@@ -96,6 +103,9 @@ public class Label : Graphic, ILayout
     /// <summary>The room that the text takes as it is laid out now.</summary>
     public Vector2 TextSize => Layout.Size;
 
+    /// <summary>Where the text stands, in the node's coordinates.</summary>
+    public Rect TextRect => TextRectIn(Node.Rect);
+
     /// <summary>The font size that best fit chose.</summary>
     public float ShownFontSize => Layout.FontSize;
 
@@ -107,6 +117,9 @@ public class Label : Graphic, ILayout
     internal override bool IsVisible => base.IsVisible && Text.Length > 0;
 
     private TextLayout Layout => LayoutIn(Node.Size);
+
+    private Vector2 ShownAlignment =>
+        Alignment.X != 0.5f && Node.IsMirrored ? Alignment with { X = 1 - Alignment.X } : Alignment;
 
     void ILayout.Fit()
     {
@@ -129,8 +142,8 @@ public class Label : Graphic, ILayout
     internal override Rect Extent(Rect rect)
     {
         var shown = LayoutIn(rect.Size);
-        var text = new Rect(rect.Min + (rect.Size - shown.Size) * Alignment, shown.Size);
-        return text.Grow(shown.FontSize * (shown.IsRightToLeft ? 0.6f : 0.3f) + OutlineWidth + MathF.Abs(Shadow.Drop));
+        return TextRectIn(rect)
+            .Grow(shown.FontSize * (shown.IsRightToLeft ? 0.6f : 0.3f) + OutlineWidth + MathF.Abs(Shadow.Drop));
     }
 
     internal override void Draw(Painter painter)
@@ -159,8 +172,26 @@ public class Label : Graphic, ILayout
 
     private Color Faded(Color color) => color.WithAlpha(color.A * Color.A);
 
+    private Rect TextRectIn(Rect rect)
+    {
+        var size = LayoutIn(rect.Size).Size;
+        return new(rect.Min + (rect.Size - size) * ShownAlignment, size);
+    }
+
     private TextStyle StyleIn(Vector2 box) =>
-        new(Text, Font, FontSize, MinFontSize, Wraps, IsRich, LetterSpacing, LineSpacing, Alignment, box);
+        new(
+            Text,
+            Font,
+            FontSize,
+            MinFontSize,
+            Wraps,
+            Balances,
+            IsRich,
+            LetterSpacing,
+            LineSpacing,
+            ShownAlignment,
+            box
+        );
 
     private TextLayout LayoutIn(Vector2 box)
     {

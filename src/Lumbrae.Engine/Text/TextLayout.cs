@@ -9,6 +9,7 @@ internal readonly record struct TextStyle(
     float Size,
     float? SmallestSize,
     bool Wraps,
+    bool Balances,
     bool IsRich,
     float LetterSpacing,
     float LineSpacing,
@@ -62,16 +63,40 @@ internal sealed class TextLayout : IDisposable
         foreach (var paragraph in text.AsSpan().Split('\n'))
         {
             var (start, length) = paragraph.GetOffsetAndLength(text.Length);
-            Wrap(start, start + length);
+            WrapParagraph(start, start + length);
         }
         var lineSpacing = Style.LineSpacing * (IsRightToLeft ? 1.15f : 1);
         Size = new(lines.Max(line => line.Width), fontSize * (1 + (lines.Count - 1) * lineSpacing));
     }
 
-    // Shaped Arabic is stored in display order, so its first line is taken from the right end.
-    private void Wrap(int start, int end)
+    private void WrapParagraph(int start, int end)
     {
-        while (Style.Wraps && Measure(start, end) > Style.Box.X + Slack && FindBreak(start, end) is { } space)
+        var (first, room) = (lines.Count, Style.Box.X + Slack);
+        Wrap(start, end, room);
+        var count = lines.Count - first;
+        if (!Style.Balances || count == 1)
+            return;
+        // The narrowest room that needs no more lines.
+        var tooNarrow = 0f;
+        while (room - tooNarrow > 1)
+        {
+            var middle = (room + tooNarrow) / 2;
+            (tooNarrow, room) = Rewrap(middle) > count ? (middle, room) : (tooNarrow, middle);
+        }
+        Rewrap(room);
+
+        int Rewrap(float width)
+        {
+            lines.RemoveRange(first, lines.Count - first);
+            Wrap(start, end, width);
+            return lines.Count - first;
+        }
+    }
+
+    // Shaped Arabic is stored in display order, so its first line is taken from the right end.
+    private void Wrap(int start, int end, float room)
+    {
+        while (Style.Wraps && Measure(start, end) > room && FindBreak(start, end, room) is { } space)
         {
             var (from, to) = IsRightToLeft ? (space + 1, end) : (start, space);
             lines.Add((from, to, Measure(from, to)));
@@ -81,7 +106,7 @@ internal sealed class TextLayout : IDisposable
     }
 
     /// <summary>The space after the longest line that fits; failing that, the one after the first word.</summary>
-    private int? FindBreak(int start, int end)
+    private int? FindBreak(int start, int end, float room)
     {
         int? best = null;
         for (var step = 0; step < end - start; step++)
@@ -89,7 +114,7 @@ internal sealed class TextLayout : IDisposable
             var index = IsRightToLeft ? end - 1 - step : start + step;
             if (text[index] != ' ')
                 continue;
-            if ((IsRightToLeft ? Measure(index + 1, end) : Measure(start, index)) > Style.Box.X + Slack)
+            if ((IsRightToLeft ? Measure(index + 1, end) : Measure(start, index)) > room)
                 return best ?? index;
             best = index;
         }

@@ -49,6 +49,18 @@ public sealed partial class Node
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// Swaps left and right in what the node holds, for a script that runs from the right: places, text alignment and
+    /// fills. Pictures and letters keep their look, and properties their values. Null follows the parent.
+    /// </summary>
+    public bool? Mirrors
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public bool IsMirrored => Mirrors ?? Parent?.IsMirrored ?? false;
+
     public Vector2 Size
     {
         get => SizeIn(ParentRect);
@@ -90,7 +102,8 @@ public sealed partial class Node
     /// <summary>The node's rectangle in its own coordinates, whose origin is the pivot.</summary>
     public Rect Rect => RectIn(ParentRect);
 
-    public Matrix3x2 LocalToScreen => LocalToParent(ParentRect) * (Parent?.LocalToScreen ?? Matrix3x2.Identity);
+    public Matrix3x2 LocalToScreen =>
+        LocalToParent(ParentRect, Parent?.IsMirrored ?? false) * (Parent?.LocalToScreen ?? Matrix3x2.Identity);
 
     public Rect ScreenRect => Rect.Transform(LocalToScreen);
 
@@ -126,12 +139,14 @@ public sealed partial class Node
         return new(-size * Pivot, size);
     }
 
-    internal Matrix3x2 LocalToParent(Rect parent)
+    internal Matrix3x2 LocalToParent(Rect parent, bool mirrored)
     {
         var matrix = Matrix3x2.CreateScale(Scale);
         if (Rotation != 0)
-            matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
+            matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(mirrored ? -Rotation : Rotation));
         matrix.Translation = AnchorIn(parent) + Position;
+        if (mirrored)
+            matrix.M31 = 2 * (parent.Center.X - RectIn(parent).Center.X * Scale.X) - matrix.M31;
         return matrix;
     }
 
