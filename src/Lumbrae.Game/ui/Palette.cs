@@ -15,7 +15,7 @@ public static class Palette
     public static readonly Color Teal = Color.Hex(0x20C5CF);
 
     /// <summary>Secondary text on paper, and the button that says no.</summary>
-    public static readonly Color Muted = Color.Hex(0x7C82A6);
+    public static readonly Color Muted = Color.Hex(0x6B7199);
     public static readonly Color Disabled = Color.Hex(0xB4B7C9);
 
     /// <summary>A sunken area on paper.</summary>

@@ -46,6 +46,13 @@ public static partial class Ui
         return control.With(new ButtonLook(face, lip)).Holding(lip, face);
     }
 
+    /// <summary>Sets a round button off from any picture, by a paper rim.</summary>
+    public static Button Rimmed(this Button button)
+    {
+        button.Node.Add(Card(radius: Box.Round).Inset(-9)).Node.SiblingIndex = 0;
+        return button;
+    }
+
     public static ButtonLook Look(this Control control) => control.Node.Get<ButtonLook>()!;
 
     /// <summary>The highlight along the top of a pill.</summary>

@@ -26,6 +26,7 @@ public static partial class Ui
             MinFontSize = SmallestText,
             Color = color ?? Palette.Ink,
             Wraps = true,
+            Balances = true,
             IsRich = true,
         };
 
@@ -44,6 +45,13 @@ public static partial class Ui
     {
         label.Color = Color.White;
         label.Shadow = new(Palette.Shade.WithAlpha(0.3f), Drop: label.FontSize / 16);
+        return label;
+    }
+
+    /// <summary>Lets a caption take a second line before it shrinks.</summary>
+    public static Label Wrapping(this Label label)
+    {
+        (label.Wraps, label.LineSpacing) = (true, 1.05f);
         return label;
     }
 

@@ -28,6 +28,7 @@ public static partial class Ui
         new Node("Window")
             .Sized(width, height)
             .At(0, 30)
+            .InReadingOrder()
             .Holding(
                 new Node("Outside").Sized(2 * CanvasSize.Y).Blocking(),
                 Card().Fill(),

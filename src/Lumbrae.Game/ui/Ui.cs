@@ -18,6 +18,10 @@ public static partial class Ui
     public static Node Layer(string name, params IEnumerable<IElement> children) =>
         new Node(name).Fill().Holding(children);
 
+    /// <summary>Lays the element's content out from the right in Arabic. Every window does so by itself.</summary>
+    public static T InReadingOrder<T>(this T element)
+        where T : IElement => element.With(new ReadingOrder());
+
     /// <summary>A paper card with a soft shadow. It stops the pointer.</summary>
     public static Box Card(Color? color = null, float radius = CardRadius) =>
         new Box

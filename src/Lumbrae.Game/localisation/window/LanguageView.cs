@@ -40,16 +40,11 @@ public static class LanguageView
 
     private static Button Choice(LanguageWindow window, string code, int index)
     {
-        var emblem = new Box { Color = Color.White, Radius = Box.Round }
-            .Sized(104)
+        var emblem = Ui.Circle(104, Color.White)
             .At(Anchor.Left, x: 80)
             .Holding(Ui.Text(Emblems[code], 44, Palette.Lines[index].Darker(0.15f)).Fill());
         var name = Ui.Text("", 60).Aligned(Anchor.Left).Fill(left: 166, right: 140);
-        var tick = new Box { Color = Palette.Go, Radius = Box.Round }
-            .Named("Tick")
-            .Sized(84)
-            .At(Anchor.Right, x: -76)
-            .Holding(Ui.Icon("check", 52));
+        var tick = Ui.Tick(84).At(Anchor.Right, x: -76);
         window.langTextes[code] = name;
         return Ui.Tile(Palette.Well, () => window.SelectLanguage(index), emblem, name, tick)
             .Named(code)

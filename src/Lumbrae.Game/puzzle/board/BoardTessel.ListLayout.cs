@@ -6,7 +6,7 @@ public sealed partial class BoardTessel
     private const float challangeWordSpace = 40;
     private const float wordListLowerMargin = 30;
     private const float FirstLineDrop = 20;
-    private const float LargestListScale = 1.2f;
+    private const float LargestListScale = 1.4f;
     private const float SmallestListScale = 0.3f;
     private const float ListScaleStep = 0.02f;
 

@@ -58,13 +58,7 @@ public static class BoardView
             .Fill(left: 30, right: 30)
             .Holding(
                 board.bs.scrollWordsAnimated = WordListView.List().Fill(top: 40, bottom: 36),
-                new Box
-                {
-                    Color = Palette.Go,
-                    Radius = Box.Round,
-                    BorderColor = Palette.Paper,
-                    BorderWidth = 6,
-                }
+                Ui.Tab(Palette.Go)
                     .Named("Counter")
                     .Sized(190, 72)
                     .At(Anchor.Top)
@@ -94,13 +88,7 @@ public static class BoardView
                 ),
         ];
 
-    /// <summary>A round button on a paper rim, which sets it off from any picture.</summary>
-    private static Button Disc(string icon, Color color)
-    {
-        var button = Ui.Disc(icon, color, null, ButtonSize);
-        button.Node.Add(Ui.Card(radius: Box.Round).Inset(-9)).Node.SiblingIndex = 0;
-        return button;
-    }
+    private static Button Disc(string icon, Color color) => Ui.Disc(icon, color, null, ButtonSize).Rimmed();
 
     private static Node GiftTab() =>
         new Box
@@ -121,11 +109,5 @@ public static class BoardView
         var tag = Ui.PriceTag(height: 60, out var amount).At(Anchor.Bottom);
         amount.Text = $"{coins}";
         return tag;
-    }
-
-    private static Label Wrapping(this Label label)
-    {
-        (label.Wraps, label.LineSpacing) = (true, 1.05f);
-        return label;
     }
 }

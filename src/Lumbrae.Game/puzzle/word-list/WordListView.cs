@@ -28,13 +28,13 @@ public static class WordListView
         // A letter's box overlaps its neighbours', to leave room for the widest letters at an even pitch.
         var letters = new StackLayout(Axis.Horizontal)
         {
-            Spacing = Localization.IsRightToLeft ? -4 : -10,
+            Spacing = Localization.IsRightToLeft ? -14 : -20,
             FitsContent = true,
             Reversed = Localization.IsRightToLeft,
         };
-        var entry = new WordListWordHidden { txtLetter = () => Ui.Text("", LetterSize).Sized(54, 70) };
+        var entry = new WordListWordHidden { txtLetter = () => Ui.Text("", LetterSize).Sized(64, 70) };
         return entry.Holding(
-            entry.fabPanel = letters.Sized(0, 70).Holding(Ui.Well(22).Fill(left: -14, right: -14).OutsideLayout()).Node,
+            entry.fabPanel = letters.Sized(0, 70).Holding(Ui.Well(22).Fill(left: -9, right: -9).OutsideLayout()).Node,
             new Node("Strike").Fill(left: 10, right: 10).Holding(entry.trLine = Bar())
         );
     }

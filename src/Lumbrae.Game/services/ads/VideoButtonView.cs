@@ -18,7 +18,7 @@ public static class VideoButtonView
         };
 
         return Ui.Pill(
-                Palette.Amber,
+                Palette.Orange,
                 script.OnVideoButtonClicked,
                 script.mask.Fill(),
                 Ui.Icon("video", 84).At(Anchor.Left, 90),

@@ -92,10 +92,7 @@ public static class FBInviteView
             nameText = Ui.Text("", 50).Aligned(Anchor.Left),
             toggle = new Toggle(),
         };
-        var tick = new Box { Color = Palette.Go, Radius = Box.Round }
-            .Fill()
-            .Holding(Ui.Icon("check", 52))
-            .Inactive();
+        var tick = Ui.Tick(80).Inactive();
         row.toggle.Changed += selected => tick.Node.Active = selected;
         row.Sized(RowWidth, 136)
             .With(new Box { Color = Color.White, Radius = 28 }, row.toggle)

@@ -12,9 +12,7 @@ public static class AccountPickView
             fb_username = Ui.Text("", 50),
             userStateRowPrefab = Row,
         };
-        var device = new Box { Color = Palette.Sky, Radius = Box.Round }
-            .Sized(170)
-            .Holding(Ui.Icon("phone", 104));
+        var device = Ui.Circle(170, Palette.Sky).Holding(Ui.Icon("phone", 104));
 
         pick.window = Ui.Window(
                 "ACCOUNT_TITLE",

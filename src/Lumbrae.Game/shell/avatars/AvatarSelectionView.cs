@@ -35,7 +35,7 @@ public static class AvatarSelectionView
         window.AvatarSelection = Ui.Window(
                 "AVATAR_TITLE",
                 width: 1060,
-                height: 1620,
+                height: 1530,
                 window.Hide,
                 Ui.Well().Fill(left: 50, top: Ui.WindowTop + 10, right: 50, bottom: 230).Holding(scroll.Fill()),
                 Ui.Button("OK", Palette.Go, window.Hide).Pinned(Anchor.Bottom, y: 50)

@@ -41,7 +41,11 @@ public static class AnimatedCoinView
             .Sorted(Layers.CoinReward)
             .With(screen.animator)
             .Holding(
-                Ui.Shade(0.95f),
+                new Box
+                {
+                    Gradient = Gradient.Vertical(Color.Lerp(Palette.Ink, Palette.Title, 0.45f), Palette.Shade),
+                    BlocksPointer = true,
+                }.Fill(),
                 screen.coinGroup,
                 screen.btn_continue,
                 screen.hintsItem.Pinned(Anchor.TopRight, -30, -49)

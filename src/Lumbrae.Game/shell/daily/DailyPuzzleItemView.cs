@@ -16,8 +16,8 @@ public static class DailyPuzzleItemView
             lockPanelImage = new Box { Color = Palette.Muted.WithAlpha(0.6f), Radius = 36 }
                 .Named("Locked")
                 .Fill(bottom: -ButtonLook.Lip),
-            lockImage = DailyView.Seal("lock", Palette.Ink.Lighter(0.2f), 210),
-            playImage = DailyView.Seal("play", Palette.Go, 210),
+            lockImage = Ui.Seal("lock", Palette.Ink.Lighter(0.2f), 210),
+            playImage = Ui.Seal("play", Palette.Go, 210),
         };
         item.puzzleButton = Ui.Tile(
             hue,

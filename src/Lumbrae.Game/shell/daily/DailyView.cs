@@ -25,21 +25,7 @@ public static class DailyView
     }
 
     /// <summary>The green tick on the corner of a finished card.</summary>
-    internal static Box Check() => Seal("check", Palette.Go, 132).At(Anchor.TopRight, -42, -42);
-
-    /// <summary>A rimmed disc that tells a card's state.</summary>
-    internal static Box Seal(string icon, Color color, float size) =>
-        new Box
-        {
-            Color = color,
-            Radius = Box.Round,
-            BorderColor = Palette.Paper,
-            BorderWidth = 10,
-            Shadow = new(Palette.Shade.WithAlpha(0.25f), Drop: 8),
-        }
-            .Named(icon + " seal")
-            .Sized(size)
-            .Holding(Ui.Icon(icon, size * 0.56f));
+    internal static Box Check() => Ui.Seal("check", Palette.Go, 132).At(Anchor.TopRight, -42, -42);
 
     private static Node Cards(string name, out GridLayout grid)
     {
@@ -50,6 +36,6 @@ public static class DailyView
             Padding = new(Top: 44, Bottom: Ui.BannerHeight + 30),
             FitsContent = true,
         };
-        return Ui.Layer(name, Ui.Shade(0.25f), Ui.Scroll(grid).Fill(top: Ui.HeaderHeight)).Inactive();
+        return Ui.Layer(name, Ui.Shade(0.25f), Ui.Scroll(grid).InReadingOrder().Fill(top: Ui.HeaderHeight)).Inactive();
     }
 }

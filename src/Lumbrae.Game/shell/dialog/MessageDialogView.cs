@@ -19,16 +19,16 @@ public static class MessageDialogView
             spacing: 40,
             dialog.btn_cancel = Ui.Button("", Palette.Muted, dialog.Cancelled, width: 400),
             dialog.btn_confirm = Ui.Button("", Palette.Go, dialog.Confirmed, width: 400),
-            dialog.btn_cancel_middle = Ui.Button("", Palette.Go, dialog.Cancelled),
+            dialog.btn_cancel_middle = Ui.Button("", Palette.Sky, dialog.Cancelled),
             dialog.btn_watch = Ui.Button("WATCH", Palette.Go, dialog.Confirmed)
         );
         dialog.untitledEmblem = Ui.Icon("coins", 240).At(Anchor.Top).Node;
         var panel = Ui.Panel(
             "",
             1020,
-            720,
+            740,
             dialog.Cancelled,
-            content.Fill(top: 90, bottom: 230),
+            content.Fill(top: Ui.WindowTop, bottom: 230),
             buttons.AcrossBottom(150, above: 60),
             dialog.untitledEmblem
         );

@@ -38,7 +38,7 @@ public static class ExtraWordsView
     }
 
     private static Node Card(Action? close, ExtraWordsSheet sheet) =>
-        sheet.card = Ui.Window("EXTRA_WORDS_TITLE", 1100, 1160, close, sheet.Fill().Blocking()).Inactive();
+        sheet.card = Ui.Window("EXTRA_WORDS_TITLE", 1100, 1160, close, sheet.Fill().Blocking()).At(0, -40).Inactive();
 
     private static ExtraWordsSheet Sheet(BoardTessel board, Box bar)
     {
@@ -48,7 +48,8 @@ public static class ExtraWordsView
             Ui.Well()
                 .AcrossTop(640, below: 280, margin: 44)
                 .Holding(
-                    sheet.content = new Node("Extra words list").Fill(),
+                    // The board puts the words in reading order itself.
+                    sheet.content = new Node("Extra words list") { Mirrors = false }.Fill(),
                     sheet.noWordsNote = Ui.Paragraph("EXTRA_WORDS_NONE", 50, Palette.Muted).Inset(80).Node
                 ),
             bar.Sized(BarWidth, BarHeight)

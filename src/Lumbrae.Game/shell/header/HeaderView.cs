@@ -5,7 +5,7 @@ public static class HeaderView
     private const float Margin = 30;
 
     /// <summary>Between three buttons on the left and the coins on the right.</summary>
-    private static readonly Insets TitleRoom = new(Left: 170 + 130, Top: 42, Right: 370, Bottom: 42);
+    private static readonly Insets TitleRoom = new(Left: 170 + 130, Top: 42, Right: 405, Bottom: 42);
 
     public static Header Build(Header header, GameManager game)
     {
@@ -37,7 +37,11 @@ public static class HeaderView
                 InTitleRoom(Ui.Plate()).Holding(header.headerSubText = Title().Fill(left: 36, right: 36)),
                 InTitleRoom(new Node("Title"))
                     .Holding(header.headerText = Title().With(new LocalizationText()).Fill(left: 36, right: 36)),
-                header.gamePuzzleText = Ui.Text("", 40).Lit().Sized(300, 50).At(Anchor.BottomLeft, 216, -4),
+                // On the word card's edge, beside its counter.
+                Ui.Tab(Palette.Orange)
+                    .With(header.gamePuzzleText = Ui.Text("", 40, Color.White))
+                    .Sized(310, 72)
+                    .At(Anchor.BottomLeft, 250, -50),
                 buttons.Fill(left: Margin),
                 CoinBadgeView.Build().Pinned(Anchor.Right, -Margin)
             );
@@ -47,7 +51,10 @@ public static class HeaderView
             .Sorted(Layers.Board)
             .Holding(
                 bar,
-                game.miniSpinButton = MainMenuView.WheelButton(size: 140).At(Anchor.Bottom, -150, Ui.BannerHeight + 145)
+                game.miniSpinButton = MainMenuView
+                    .WheelButton(size: 140)
+                    .Rimmed()
+                    .At(Anchor.Bottom, -150, Ui.BannerHeight + 145)
             );
     }
 

@@ -98,12 +98,13 @@ public static class LevelCompleteView
                     .At(Anchor.Left, 90 * notch)
             );
         (screen.levelTextes, screen.bar) = ([done, chapter], fill);
-        return Ui.Card().Named("Chapter").Sized(1020, 270).Holding(chapter, done, track).Node;
+        return Ui.Card().Named("Chapter").InReadingOrder().Sized(1020, 270).Holding(chapter, done, track).Node;
     }
 
     private static Button NextLevel(LevelCompleteScene screen)
     {
         var button = Ui.Button("", Palette.Go, () => Header.instance.NextLevelButtonClicked(), width: 760, height: 190)
+            .Rimmed()
             .Named("NextLevel");
         button.Node.Interactable = false;
         screen.nextLevelButtonText = button.Label().Scaled(0);

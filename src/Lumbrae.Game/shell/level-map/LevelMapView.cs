@@ -37,7 +37,7 @@ public static class LevelMapView
             )
             .Inactive();
         manager.puzzleSelect = Ui.Layer("Puzzles", PuzzleCard(map.puzzleGrid, title)).Inactive();
-        return map.Fill().Holding(manager.levelSelect, manager.puzzleSelect);
+        return map.Fill().InReadingOrder().Holding(manager.levelSelect, manager.puzzleSelect);
     }
 
     // The cells stand a little right of the section's middle, and so does its body.
@@ -46,11 +46,13 @@ public static class LevelMapView
         var title = Ui.TitlePill("", width: 640).At(Anchor.Top, y: 0);
         var section = new CategoryPrefabsObject
         {
-            body = new Box { Radius = Ui.CardRadius }.Fill(left: 12, top: 90, bottom: 50),
+            body = new Box { Radius = Ui.CardRadius }.Fill(),
             titleImage = title.Get<Box>()!,
             categoryTitleText = title.Label(),
         };
-        return section.Holding(section.body.Holding(title));
+        // The body is translucent, and its colour would be muddy on a picture.
+        var paper = new Box { Color = Palette.Paper, Radius = Ui.CardRadius }.Fill(left: 12, top: 90, bottom: 50);
+        return section.Holding(paper.Holding(section.body.Holding(title)));
     }
 
     /// <summary>A card as high as the grid on it.</summary>

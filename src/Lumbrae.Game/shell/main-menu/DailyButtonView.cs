@@ -8,11 +8,11 @@ public static class DailyButtonView
         var button = Ui.Disc("calendar", Palette.Orange, clicked, size).Named("Daily");
         button
             .Look()
-            .Face.Holding(day = Ui.Text("", size * 0.27f).Sized(size * 0.44f, size * 0.3f).At(0, -size * 0.075f));
+            .Face.Holding(day = Ui.Text("", size * 0.27f).Sized(size * 0.5f, size * 0.3f).At(0, -size * 0.075f));
         return button.Holding(
-            Ui.Plate()
-                .Sized(size * 0.9f, 52)
-                .At(Anchor.Bottom, 0, -12)
+            Ui.Tab(Palette.Ink, rim: 4)
+                .Sized(size * 1.1f, 62)
+                .At(Anchor.Bottom, 0, -8)
                 .Holding(month = Ui.Text("", 36, Color.White).Fill(left: 12, right: 12))
         );
     }

@@ -13,21 +13,25 @@ public static class MainMenuView
                 .At(Anchor.Bottom, 0, 610)
                 .Node,
             game.playButton = Ui.Button("", Palette.Go, game.OnPlayButtonClicked, width: 720, height: 220)
+                .Rimmed()
                 .Named("Play")
                 .At(Anchor.Bottom, 0, 610)
                 .Scaled(0),
             Ui.Row(
                     spacing: 60,
                     SpinWheelView.Glow(out var glow),
-                    game.dailyPuzzleButton = DailyButtonView.Build(
-                        game.OnDailyPuzzleButtonClicked,
-                        DiscSize,
-                        out game.dailyDayText,
-                        out game.dailyMonthText
-                    ),
-                    Ui.Disc("map", Palette.Teal, header.MapButtonClicked, DiscSize).Named("Map"),
-                    game.spinButton = WheelButton(DiscSize).With(glow),
+                    game.dailyPuzzleButton = DailyButtonView
+                        .Build(
+                            game.OnDailyPuzzleButtonClicked,
+                            DiscSize,
+                            out game.dailyDayText,
+                            out game.dailyMonthText
+                        )
+                        .Rimmed(),
+                    Ui.Disc("map", Palette.Teal, header.MapButtonClicked, DiscSize).Rimmed().Named("Map"),
+                    game.spinButton = WheelButton(DiscSize).Rimmed().With(glow),
                     game.themeButton = Ui.Disc("theme", Palette.Sky, header.ThemeButtonClicked, DiscSize)
+                        .Rimmed()
                         .Named("Themes")
                 )
                 .At(Anchor.Bottom, 0, 340),

@@ -44,14 +44,14 @@ public static class MenuView
         var avatar = Ui.Raised(new Button(menu.AvatarSelectionButtonClicked), Palette.Title, Box.Round, menu.userAvatar)
             .Named("Avatar")
             .Sized(196, 196 + ButtonLook.Lip);
-        var login = IconPill("sign-in", "", Palette.Sky, menu.FBLoginButtonClicked, width: 300).Named("Login");
+        var login = IconPill("sign-in", "", Palette.Sky, menu.FBLoginButtonClicked, width: 316).Named("Login");
         menu.facebookLoginButtonText = login.Label();
         var invite = IconPill(
                 "friends",
                 "INVITE_SEND",
                 Palette.Go,
                 menu.FBLoginOrInviteButtonClicked,
-                width - 300 - Gap
+                width - 316 - Gap
             )
             .Named("Invite");
         return new Node("Profile")
@@ -73,7 +73,9 @@ public static class MenuView
 
     private static Box Settings(MenuPanel menu)
     {
-        var chevron = Ui.Icon("arrow-right", 60, Palette.Muted).Pinned(Anchor.Right, -40);
+        var chevron = Ui.Icon("arrow-right", 60, Palette.Muted)
+            .At(Anchor.Right, -70)
+            .With(new ReadingOrder(turnsRound: true));
         var language = Ui.Text("", 42, Palette.Muted).Aligned(Anchor.Right).Sized(290, 80).Pinned(Anchor.Right, -116);
         menu.languageNameText = language;
         IElement[] rows =
@@ -119,8 +121,7 @@ public static class MenuView
 
     private static Button IconPill(string icon, string key, Color color, Action clicked, float width)
     {
-        var caption = Ui.Caption(key, 40).Lit().Fill(left: 92, right: 24);
-        (caption.Wraps, caption.LineSpacing) = (true, 1.05f);
+        var caption = Ui.Caption(key, 40).Lit().Wrapping().Fill(left: 92, right: 24);
         return Ui.Pill(color, clicked, Ui.Icon(icon, 56).At(Anchor.Left, 58), caption).Sized(width, PillHeight);
     }
 

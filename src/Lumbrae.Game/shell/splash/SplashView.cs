@@ -43,7 +43,7 @@ public static class SplashView
             .Sized(size.X * progress, size.Y)
             .Pinned(Anchor.Left)
             .Node;
-        return new Box { Color = Palette.Plate, Radius = Ui.CardRadius }
+        return new Box { Color = Palette.Ink.WithAlpha(0.88f), Radius = Ui.CardRadius }
             .Sized(size.X + 120, 260)
             .At(Anchor.Bottom, y: 380)
             .Holding(

@@ -34,7 +34,7 @@ public static class DailyHintView
             .Sized(RowWidth, DayHeight);
 
     private static Box Day(DailyHintWindow window, int day, float width, Color color, string icon) =>
-        new Box { Color = Palette.Muted.Darker(0.2f), Radius = 38 }
+        new Box { Color = Palette.Ink, Radius = 38 }
             .Named($"Day {day + 1}")
             .Sized(width, DayHeight)
             .Holding(
@@ -46,9 +46,6 @@ public static class DailyHintView
                 window.dayTexts[day] = Ui.Text("", 44).AcrossTop(64, below: 14, margin: 16),
                 window.coinIcons[day] = Ui.Icon(icon, 116).At(0, 4),
                 window.coinTexts[day] = Ui.Text("", 60).AcrossBottom(76, above: 10, margin: 16),
-                window.checkIcons[day] = new Box { Color = Palette.Go, Radius = Box.Round }
-                    .Sized(130)
-                    .Holding(Ui.Icon("check", 84))
-                    .Node
+                window.checkIcons[day] = Ui.Tick(116).Node
             );
 }

@@ -8,7 +8,7 @@ public sealed class ThemeItem : Component
 
     public Button button = null!;
     public Image bgImage = null!;
-    public Image checkImage = null!;
+    public Graphic checkImage = null!;
     public Label countryText = null!;
     public Label levelText = null!;
     public Label amountText = null!;

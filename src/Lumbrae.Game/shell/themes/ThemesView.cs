@@ -27,7 +27,7 @@ public static class ThemesView
         var grid = new GridLayout
         {
             Columns = 3,
-            CellSize = new(336, 386),
+            CellSize = new(336, 404),
             Spacing = new(22, 24),
             Alignment = Anchor.Top,
             Padding = new(Top: 14),
@@ -65,9 +65,9 @@ public static class ThemesView
     {
         var cell = new ThemeItem
         {
-            bgImage = Picture(radius: 28).Fill(left: 8, top: 8, right: 8, bottom: 66),
-            countryText = Ui.Text("", 38).AcrossBottom(62, above: 2, margin: 8),
-            checkImage = Ui.Icon("done", 92).At(Anchor.TopRight, -52, -52).Inactive(),
+            bgImage = Picture(radius: 28).Fill(left: 8, top: 8, right: 8, bottom: 88),
+            countryText = Ui.Text("", 38).Wrapping().AcrossBottom(84, above: 2, margin: 8),
+            checkImage = Ui.Seal("check", Palette.Go, 96).At(Anchor.TopRight, -52, -52).Inactive(),
             levelText = Ui.Text("", 40).Lit().Sized(296, 64).At(0, -64),
         };
         cell.pro = Ui.PriceTag(height: 90, out cell.amountText).At(Anchor.Bottom, y: 62).Inactive();

@@ -51,12 +51,14 @@ public sealed partial class GameManager
         hand.Rotated(0).Scaled(1).Inactive().Color = Color.White;
     }
 
-    /// <summary>Brings the hand in, to tap at a point of the element from its lower right.</summary>
-    public void PointAt(IElement target, Vector2 offset)
+    /// <summary>Brings the hand in, to tap at a point of the element.</summary>
+    /// <param name="rot">0 comes from below, and 90 from the right.</param>
+    public void PointAt(IElement target, Vector2 offset, float rot)
     {
         var tip = hand.Node.Parent!.ToLocal(target.Node.ScreenPosition) + offset;
-        var away = tip + new Vector2(36, -56);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(rot));
+        var away = tip + 66 * new Vector2(sin, -cos);
         StartHandAnimAppear(away, time: 0.3f, scale: 1.4f);
-        StartHandAnim1(rot: 25, away, tip);
+        StartHandAnim1(rot, away, tip);
     }
 }

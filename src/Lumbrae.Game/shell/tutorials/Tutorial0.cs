@@ -35,6 +35,6 @@ public sealed class Tutorial0 : Component
         manager.playButton.ScaleTo(0, 0.5f, Ease.OutBack);
         playButton.Label().Text = manager.playButton.Label().Text;
         playButton.Node.Size = manager.playButton.Node.Size;
-        manager.PointAt(playButton, offset: new(250, -30));
+        manager.PointAt(playButton, offset: new(250, -30), rot: 25);
     }
 }

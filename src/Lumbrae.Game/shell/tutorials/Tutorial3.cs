@@ -89,6 +89,6 @@ public sealed class Tutorial3 : Component
         extraWordsButton.Node.ScreenPosition = manager.boardTessel.btnExtraWords.Node.ScreenRect.Center;
         banner.Label().Text = Localization.GetText("TUTORIAL3_FOUND");
         WindowMotion.PopIn(banner.Scaled(0));
-        manager.PointAt(extraWordsButton, offset: new(40, -10));
+        manager.PointAt(extraWordsButton, offset: new(70, 0), rot: 85);
     }
 }

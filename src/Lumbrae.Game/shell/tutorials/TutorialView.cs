@@ -10,23 +10,13 @@ public static class TutorialView
             .Inactive()
             .Holding(Ui.Shade(0.7f));
 
-    public static Node Box(out Label tip, out Image icon) =>
-        Ui.Card()
-            .Named("Tip")
-            .Sized(1000, 440)
-            .At(0, 140)
-            .Holding(
-                new Box
-                {
-                    Color = Palette.Amber,
-                    Radius = Engine.Box.Round,
-                    BorderColor = Palette.Paper,
-                    BorderWidth = 12,
-                }
-                    .Sized(170)
-                    .At(Anchor.Top)
-                    .Holding(icon = Ui.Icon("hint", 100)),
-                tip = Ui.Body("", 56).Fill(left: 60, top: 100, right: 60, bottom: 40)
-            )
-            .Node;
+    public static Node Box(out Label tip, out Image icon)
+    {
+        var bulb = Ui.Seal("hint", Palette.Amber, 170).At(Anchor.Top);
+        icon = bulb.Node.GetAll<Image>().First();
+        tip = Ui.Body("", 56).Fill(left: 60, top: 100, right: 60, bottom: 40);
+        // Words would hop between the lines as the tip is typed.
+        tip.Balances = false;
+        return Ui.Card().Named("Tip").Sized(1000, 440).At(0, 140).Holding(bulb, tip).Node;
+    }
 }

@@ -19,6 +19,7 @@ public static class TutorialsView
         var tutorial = new Tutorial0 { bg = Ui.Shade(ShadeAlpha / 2) };
         tutorial.closer = new CloseActivePanel { parentGO = tutorial.Node };
         tutorial.playButton = Ui.Button("", Palette.Go, tutorial.OnPlayButtonClicked, height: 220)
+            .Rimmed()
             .Named("Play")
             .At(Anchor.Bottom);
         var tip = Banner(Ui.Paragraph("TUTORIAL0_WELCOME", 54)).At(0, -120);

@@ -40,11 +40,13 @@ public static class SpinWheelView
 
     private static Node Wheel(SpinWheel wheel)
     {
-        var rim = Disc(RimSize, Palette.Coin).Holding(Enumerable.Range(0, Bulbs).Select(Bulb));
+        var rim = Ui.Circle(RimSize, Palette.Coin).Holding(Enumerable.Range(0, Bulbs).Select(Bulb));
+        // The wheel turns the same way in every language.
+        rim.Node.Mirrors = false;
         rim.Gradient = Gradient.Vertical(Palette.Coin.Lighter(0.25f), Palette.Amber);
         rim.Shadow = new(Palette.Amber.Darker(0.2f), Drop: 16);
 
-        var hub = Disc(150, Color.White).Holding(Disc(104, Palette.Title), Ui.Icon("sparkle", 68));
+        var hub = Ui.Circle(150, Color.White).Holding(Ui.Circle(104, Palette.Title), Ui.Icon("sparkle", 68));
         hub.Shadow = new(Palette.Shade.WithAlpha(0.3f), Drop: 8);
 
         var pointer = Ui.Icon("wheel-pointer", 150).At(Anchor.Top, 0, 20).Node;
@@ -53,7 +55,8 @@ public static class SpinWheelView
 
         return rim.Holding(
             // Shows only until there are wedges to cover it.
-            Disc(FaceSize + 12, Palette.Ink.Lighter(0.1f)).Holding(Ui.Icon("offline", 170, Palette.Muted).At(0, 220)),
+            Ui.Circle(FaceSize + 12, Palette.Ink.Lighter(0.1f))
+                .Holding(Ui.Icon("offline", 170, Palette.Muted).At(0, 220)),
             wheel.wheelParts = new Node("Wedges").Sized(FaceSize),
             hub,
             pointer.Named("Pointer"),
@@ -70,7 +73,7 @@ public static class SpinWheelView
         var middle = degrees / 2;
         // A narrow wedge has less room for its prize.
         var scale = MathF.Min(1, degrees / 45);
-        var medal = Disc(132, Palette.Paper).Holding(part.icon = new Image().Sized(108));
+        var medal = Ui.Circle(132, Palette.Paper).Holding(part.icon = new Image().Sized(108));
         medal.Scaled(scale).OnDial(middle, radius: 212);
         part.valueText = Ui.Text("", 84).Lit().Sized(200, 110).Scaled(scale).Rotated(-middle).OnDial(middle, 334);
         return part.With(part.wedge).Fill().Holding(medal, part.valueText);
@@ -121,9 +124,7 @@ public static class SpinWheelView
         }.Sized(60);
 
     private static Box Bulb(int index) =>
-        Disc(22, Color.White).OnDial((index + 0.5f) * 360 / Bulbs, radius: (RimSize + FaceSize + 12) / 4);
-
-    private static Box Disc(float size, Color color) => new Box { Color = color, Radius = Box.Round }.Sized(size);
+        Ui.Circle(22, Color.White).OnDial((index + 0.5f) * 360 / Bulbs, radius: (RimSize + FaceSize + 12) / 4);
 
     /// <summary>Places a piece that many degrees clockwise from twelve o'clock.</summary>
     private static T OnDial<T>(this T piece, float degrees, float radius)
