@@ -9,6 +9,9 @@ public partial class Driver : IDisposable
 
     public Driver(HeadlessHost? host = null) => App = new App(Host = host ?? new HeadlessHost());
 
+    /// <summary>The folder that holds the solution.</summary>
+    public static string Repository { get; } = RepositoryAbove(new(AppContext.BaseDirectory));
+
     public HeadlessHost Host { get; }
     public App App { get; private set; }
 
@@ -66,10 +69,7 @@ public partial class Driver : IDisposable
     /// <summary>Leaves a picture of this moment in artifacts/screens, and gives its path.</summary>
     public string Screenshot(string name)
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (root.Parent is not null && root.GetFiles("*.slnx").Length == 0)
-            root = root.Parent;
-        var path = Path.Combine(root.FullName, "artifacts", "screens", name + ".png");
+        var path = Path.Combine(Repository, "artifacts", "screens", name + ".png");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, Screen.CapturePng(0.5f));
         ThrowFaults();
@@ -90,6 +90,11 @@ public partial class Driver : IDisposable
         if (!SpinWait.SpinUntil(() => App.BackgroundWork <= Host.Network.Hanging, TimeSpan.FromMinutes(1)))
             throw new TimeoutException("A request or a load never ended.");
     }
+
+    private static string RepositoryAbove(DirectoryInfo folder) =>
+        folder.Parent is null || folder.GetFiles("*.slnx").Length > 0
+            ? folder.FullName
+            : RepositoryAbove(folder.Parent);
 
     private void ThrowFaults()
     {

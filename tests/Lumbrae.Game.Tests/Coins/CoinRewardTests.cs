@@ -41,7 +41,6 @@ public class CoinRewardTests
         using var game = TestGame.Start();
         GameManager.instance.ShowCoinAnimation(15, TransactionType.GIFT, id);
         game.Advance(10);
-        game.Screenshot("coin-gift");
         Assert.Equal(0, game.Coins);
 
         game.TapKey("CONTINUE").Advance(5);

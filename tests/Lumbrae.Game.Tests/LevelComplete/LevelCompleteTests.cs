@@ -11,7 +11,6 @@ public class LevelCompleteTests
     {
         using var game = TestGame.Start(level: 49, prepare: _ => Preferences.SetInt("levelCompletePoint", 100));
         game.Play().SolveBoard().Advance(0.6f);
-        game.Screenshot("confetti");
         Assert.All(Manager.animeGameEnd.Node.GetAll<ParticleEmitter>(), emitter => Assert.True(emitter.IsPlaying));
         Screen.wordCount = 3;
         Screen.extraWordCount = 1;
@@ -22,7 +21,6 @@ public class LevelCompleteTests
             seen.AddRange(Screen.Node.GetAll<Label>().Intersect(game.Labels).Select(label => label.Text).Except(seen));
             return seen.Contains("LEVEL 51");
         });
-        game.Screenshot("level-complete");
         Assert.Equal(
             ["100", "101", "103", "106", "CHAPTER 5", "10/10", "LEVEL 50", "LEVEL 51"],
             seen.Where(text => text.Any(char.IsDigit))
@@ -63,7 +61,6 @@ public class LevelCompleteTests
 
         game.Play().SolveBoard().AdvanceUntil(() => Manager.selectedCategoryID == 1199);
         game.SolveBoard().Advance(15);
-        game.Screenshot("last-level-complete");
         Assert.True(game.Sees("10/10"));
 
         game.TapKey("BACKTOMAINMENU");

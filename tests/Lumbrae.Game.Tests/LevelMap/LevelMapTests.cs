@@ -30,7 +30,7 @@ public class LevelMapTests
     {
         using var game = TestGame.Start(level: frontier);
 
-        game.Tap("Map").Tap("Category 1").Tap("Back").Screenshot($"map-{frontier}");
+        game.Tap("Map").Tap("Category 1").Tap("Back");
 
         Assert.Equal(Enumerable.Range(0, 120), Categories.Select(cell => cell.levelNo));
         Assert.Equal(
@@ -49,7 +49,7 @@ public class LevelMapTests
     {
         using var game = TestGame.Start(level: 37);
 
-        game.Tap("Map").Tap(category).Screenshot($"puzzles-{category[^1]}");
+        game.Tap("Map").Tap(category);
 
         Assert.Equal(expected, Puzzles);
     }
@@ -80,7 +80,7 @@ public class LevelMapTests
     {
         using var game = TestGame.Start(level: 37, language: language);
 
-        game.Tap("Map").Screenshot($"map-{language}");
+        game.Tap("Map");
 
         Assert.All(Categories, cell => Assert.True(cell.textMeshText is { Text.Length: > 0, Overflows: false }));
     }

@@ -41,7 +41,6 @@ public class LanguageWindowTests
             game.Tap("Menu").Tap("LANGUAGE").Tap(language);
             Assert.Equal(0, game.Frontier);
             game.Play().AdvanceUntil(() => game.Board.IsOpen);
-            game.Screenshot("first-board-" + language);
             Assert.All(string.Concat(game.WordsLeft), letter => Assert.Contains(letter, Localization.GetText("LANGS")));
             game.SolveBoard().AdvanceUntil(() => game.Frontier == 1 && game.CanTap("Home"));
             game.Advance(3);

@@ -9,10 +9,13 @@ public partial class TextTableTests
     [GeneratedRegex(@"\[\d+\]|\{\d+\}")]
     private static partial Regex Placeholder { get; }
 
+    [GeneratedRegex("\"([A-Z][A-Z_x]{2,}[A-Z_0-9]*!?)\"")]
+    private static partial Regex Capitals { get; }
+
     [Theory, MemberData(nameof(Languages))]
     public void Every_language_has_the_English_keys_with_the_same_placeholders(string language)
     {
-        var (english, table) = (Table(LanguageCodes.English), Table(language));
+        var (english, table) = (TextTables.Of(LanguageCodes.English), TextTables.Of(language));
         // Turkish has places of its own, and fewer of them.
         var places = language == LanguageCodes.Turkish ? 14 : 19;
 
@@ -29,8 +32,22 @@ public partial class TextTableTests
         Assert.Distinct(Enumerable.Range(1, 12).Select(month => GameManager.instance.GetMonthText($"{month}", true)));
     }
 
-    private static Dictionary<string, string> Table(string language) =>
-        Localization.JsonToDictionary(Assets.Text(Localization.RESOURCE_FOLDER + language)!);
+    [Fact]
+    public void Every_key_that_the_code_names_has_a_text()
+    {
+        string[] notKeys = ["DEVICE", "FINISHED"];
+        var named =
+            from project in (string[])["Lumbrae.Game", "Lumbrae.StandIns"]
+            from file in Directory.GetFiles(
+                Path.Combine(Driver.Repository, "src", project),
+                "*.cs",
+                SearchOption.AllDirectories
+            )
+            from literal in Capitals.Matches(File.ReadAllText(file))
+            select literal.Groups[1].Value;
+
+        Assert.Equal(notKeys, named.Except(TextTables.Of(LanguageCodes.English).Keys).Order());
+    }
 
     private static bool DescribesPlace(string key) => key.StartsWith("DESCRIPTION", StringComparison.Ordinal);
 

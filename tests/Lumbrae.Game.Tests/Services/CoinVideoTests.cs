@@ -11,12 +11,11 @@ public class CoinVideoTests
         game.Ads.RewardsAfterClosing = rewardsAfterClosing;
         var before = game.Coins;
 
-        game.Tap("Menu").Tap("Video").Screenshot("video-offer");
+        game.Tap("Menu").Tap("Video");
         game.TapKey("WATCH").FinishVideo().Advance(6);
         Assert.Equal(before + 25, game.Coins);
 
         game.Tap("Video").TapKey("WATCH").Advance(3);
-        game.Screenshot("video");
         game.Press(Key.Escape).StayAway(5);
         game.Advance(6);
 
@@ -99,7 +98,6 @@ public class CoinVideoTests
         using var game = TestGame.Start(online: true, debug: true, prepare: _ => Preferences.SetInt("video_count", 0));
 
         game.Tap("Menu").Advance(1.2f);
-        game.Screenshot("video-cooldown");
         Assert.True(game.Tap("Video").SeesKey("VIDEO_IS_NOT_READY", 10));
 
         game.TapKey("BACK").Advance(11);

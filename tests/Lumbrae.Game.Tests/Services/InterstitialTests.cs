@@ -110,7 +110,6 @@ public class InterstitialTests
         if (expectsAd)
         {
             game.Advance(10);
-            game.Screenshot("interstitial");
             Assert.False(Driver.IsShown(LevelCompleteScene.instance.Node));
             game.Tap("Close");
         }

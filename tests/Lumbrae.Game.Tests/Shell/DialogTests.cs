@@ -8,9 +8,8 @@ public class DialogTests
     public void Escape_on_the_main_menu_asks_before_it_quits()
     {
         using var game = TestGame.Start();
-        game.Screenshot("main-menu");
 
-        game.Press(Key.Escape).Screenshot("dialog");
+        game.Press(Key.Escape);
         Assert.False(game.CanTap("Play"));
         game.Press(Key.Escape);
         Assert.True(game.CanTap("Play"));

@@ -27,7 +27,6 @@ public class RatingTests
     public void A_closed_prompt_returns_eleven_levels_later()
     {
         using var game = StartUnrated();
-        game.Screenshot("rating");
 
         Assert.True(game.Tap("Close").CanTap("Play"));
         Assert.False(AsksAt(game, frontier: 50));

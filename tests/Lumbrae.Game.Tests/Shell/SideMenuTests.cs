@@ -9,7 +9,7 @@ public class SideMenuTests
     {
         using var game = TestGame.Start(language: language);
 
-        game.Tap("Menu").Screenshot("side-menu-" + language);
+        game.Tap("Menu");
 
         var captions = game.Labels.Where(label => label.Node.IsWithin(Header.instance.menuPanel));
         Assert.Empty(

@@ -28,7 +28,6 @@ public class SplashTests
         using var game = Start("Russian");
 
         game.Advance(4.9f);
-        game.Screenshot("splash");
         Assert.True(game.Sees("ЗАГРУЗКА"));
         game.AdvanceUntil(() => game.App.Stage.Scene!.Name == "Game", withinSeconds: 0.5f);
         game.Advance(0.9f);

@@ -14,7 +14,6 @@ public class StreakTests
         Assert.False(game.SeesKey("COLLECT"));
         MessageDialog.instance.activePanel = null;
         game.Advance(1);
-        game.Screenshot("streak");
 
         Assert.Equal(["10", "20", "30", "40", "50", "60", "100"], window.coinTexts.Select(label => label.Text));
         Assert.Equal([true, true, true, false, false, false, false], window.checkIcons.Select(Driver.IsShown));

@@ -42,7 +42,7 @@ public class WheelTests
         SpinAndCheckPrize(game, () => game.Tap("Video spin").FinishVideo());
         Assert.Equal(4, SpinRecord.SpinsLeft);
 
-        game.Tap("Close").Screenshot("wheel-button");
+        game.Tap("Close");
         game.Tap("Wheel");
         Assert.Equal(8, Wheel.wheelParts.Children.Count);
         Assert.False(game.CanTap("Free spin"));
@@ -59,7 +59,6 @@ public class WheelTests
         );
         game.Ads.RewardsAfterClosing = rewardsAfterClosing;
         SpinAndCheckPrize(game, () => game.Tap("Wheel").Tap("Free spin"));
-        game.Screenshot("wheel-prize");
 
         var before = Stock;
         game.Tap("Video spin").Press(Key.Escape);
@@ -72,7 +71,6 @@ public class WheelTests
         }
         game.Advance(1.1f);
         Assert.True(game.SeesKey("DAILYSPINLASTINFO"));
-        game.Screenshot("wheel-empty");
 
         game.Restart();
         game.Tap("Wheel").Advance(55);
@@ -131,7 +129,7 @@ public class WheelTests
     {
         using var game = TestGame.Start(level: 5, prepare: _ => SpinRecord.Introduced = false);
 
-        game.Tap("Free spin").Screenshot("wheel-offline");
+        game.Tap("Free spin");
 
         Assert.True(game.SeesKey("INTERNETCONNECTIONISREQUIRED"));
         Assert.Equal((false, false), (SpinRecord.FreeSpinUsed, Wheel.IsMoving));
@@ -147,7 +145,7 @@ public class WheelTests
         using var game = TestGame.Start(level: 12, online: true, language: language);
         UseSlots(["coin", "coin"], [30, 30], [50, 50]);
         game.Tap("Play").Advance(3);
-        game.Tap("Menu").Tap("Wheel").Screenshot("wheel-" + language);
+        game.Tap("Menu").Tap("Wheel");
 
         game.Tap("Free spin").Tap("Close").Tap("Close").Advance(5);
 

@@ -15,7 +15,7 @@ public class InvitationTests
     {
         using var game = TestGame.Start(online: true, prepare: _ => Preferences.SetInt("fb_invite_count", 3));
 
-        game.Tap("Menu").Tap("Invite").TapKey("CONTINUE").Screenshot("invite-permission");
+        game.Tap("Menu").Tap("Invite").TapKey("CONTINUE");
         game.TapKey("ALLOW").Press(Key.Escape);
         Assert.True(game.SeesKey("INVITE_NEED_PERMISSION"));
         game.TapKey("ALLOW").TapKey("ALLOW");
@@ -23,11 +23,10 @@ public class InvitationTests
 
         foreach (var name in (string[])["Ada", "Amir", "Ana", "Boris"])
             game.Tap($"{name} (sample)");
-        game.Screenshot("invite-friends");
         game.Tap(List.inviteBtn).TapKey("CANCEL");
         Assert.Equal(3, User.fb_invite_count);
 
-        game.Tap(List.inviteBtn).Screenshot("invite-card");
+        game.Tap(List.inviteBtn);
         game.TapKey("SOCIAL_SEND").Advance(6);
         Assert.Equal((100, 2, 2f), (game.Coins, User.fb_invite_count, List.userCountSlider.Value));
 

@@ -19,7 +19,7 @@ public class PictureTests
         game.Tap("Menu").Tap("Avatar").Tap("Close");
         Assert.Equal("Avatar19", User.GetPhotoUrl());
 
-        game.Tap("Login").TapKey("CONTINUE").Tap("Avatar").Screenshot("avatars");
+        game.Tap("Login").TapKey("CONTINUE").Tap("Avatar");
         items = MenuPanel.instance.avatarSelectionWindow.avatar.content.Children;
         Assert.Equal((21, User.GetPhotoUrl(), "Avatar0"), (items.Count, items[0].Name, items[1].Name));
     }

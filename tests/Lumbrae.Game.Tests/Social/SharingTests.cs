@@ -59,7 +59,7 @@ public class SharingTests
         MessageDialog.instance.Ask(MessageDialog.MessageDialogType.AskFriend, "FB", "FB_FEED_CAPTION");
         game.Advance(0.5f);
 
-        game.TapKey("YES").TapKey("CONTINUE").Screenshot("feed-post");
+        game.TapKey("YES").TapKey("CONTINUE");
 
         Assert.Matches(
             @"(?s)PNG.*name=lang\s+English\s.*name=level\s+7\s.*name=puzzle\s+27\s",

@@ -9,7 +9,7 @@ public class SignInTests
     {
         using var game = TestGame.Start(online: true);
 
-        game.Tap("Menu").Tap("Login").Screenshot("sign-in");
+        game.Tap("Menu").Tap("Login");
         Assert.Equal(0, Clock.TimeScale);
         game.TapKey("CONTINUE");
         var (id, picture) = (FacebookManager.FBId, User.GetPhotoUrl());
@@ -64,7 +64,6 @@ public class SignInTests
         using var game = Installation(server, coins: 40, level: 27, debug: true);
         var (window, deviceUser) = (GameManager.instance.accountPickWindow, User.user_id);
 
-        game.Screenshot("account-choice");
         Assert.NotNull(window.fb_photo.PhotoTexture);
         Assert.True(game.SeesKey("x COINS", 700) && game.SeesKey("x COINS", 40));
         Assert.Equal(["English 4 10"], Rows(window.fbAccountStateContent));

@@ -15,7 +15,7 @@ public class ThemeTests
     {
         using var game = TestGame.Start(coins: 1000);
 
-        game.Tap("Themes").Tap("Saint Moritz").Screenshot("theme-offer");
+        game.Tap("Themes").Tap("Saint Moritz");
         var buy = ThemeScene.instance.proBackgroundObject.Find("BUY")!.ScreenRect.Center;
         game.Click(buy);
         game.Click(buy);
@@ -54,7 +54,7 @@ public class ThemeTests
         using var game = TestGame.Start(level: 30);
         Assert.Equal("3", Badge);
 
-        game.Tap("Themes").Screenshot("themes");
+        game.Tap("Themes");
         Assert.False(game.CanTap("Play"));
         game.Tap("LEVEL    40");
         Assert.Equal("rio-de-janeiro", game.Background);
@@ -85,12 +85,11 @@ public class ThemeTests
         game.Tap("Themes");
         var list = ThemeScene.instance.items.GetAbove<ScrollView>()!;
         list.NormalizedPosition = Anchor.BottomLeft;
-        game.Screenshot($"themes-end-{language}");
         Assert.Equal(cells, Cells.Count());
         Assert.True(Cells.Last().Node.ScreenRect.Y >= list.Node.ScreenRect.Y);
         Assert.All(Cells.SkipLast(1), cell => Assert.NotEqual(default, cell.bgImage.Sprite!.Size));
 
-        game.Tap(last).Tap("Info").Screenshot($"postcard-{language}");
+        game.Tap(last).Tap("Info");
         Assert.True(game.Sees(last) && game.SeesKey($"DESCRIPTIONFree_{cells - 5}"));
         Assert.True(game.Tap("Close").CanTap("Play"));
     }

@@ -8,7 +8,7 @@ public class PointerTutorialTests
     public void The_first_start_leads_only_to_the_board_and_then_frees_the_menus_for_good()
     {
         using var game = TestGame.Start(fresh: true);
-        game.Press(Key.Escape).Screenshot("tutorial-first-run");
+        game.Press(Key.Escape);
         Assert.True(game.Sees("LEVEL 1") && Driver.IsShown(Manager.hand.Node));
         Assert.False(game.CanTap("Menu") || game.CanTap("Themes") || MessageDialog.instance.isShown);
 
@@ -30,11 +30,10 @@ public class PointerTutorialTests
         using var game = StartRound(language);
 
         FindExtraWord(game).Advance(1.5f);
-        game.Screenshot($"tutorial-extra-word-{language}");
         game.Tap(game.App.Stage.Root.Find("Tutorials")!.GetAll<Tutorial3>().Single().shade).Press(Key.Escape);
         Assert.True(game.SeesKey("TUTORIAL3_FOUND"));
 
-        game.Tap("ExtraWordsCopy").Screenshot($"tutorial-extra-window-{language}");
+        game.Tap("ExtraWordsCopy");
         Assert.True(
             game.SeesKey("TUTORIAL3_BRAMBLE_2") && WindowMotion.IsOpen(ExtraWordsWindow.instance.ExtraWordsPanel)
         );
