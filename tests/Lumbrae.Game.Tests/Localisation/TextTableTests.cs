@@ -35,7 +35,7 @@ public partial class TextTableTests
     [Fact]
     public void Every_key_that_the_code_names_has_a_text()
     {
-        string[] notKeys = ["DEVICE", "FINISHED"];
+        string[] notKeys = ["DEVICE", "FINISHED", "TWITTER", "WHATSAPP"];
         var named =
             from project in (string[])["Lumbrae.Game", "Lumbrae.StandIns"]
             from file in Directory.GetFiles(

@@ -9,6 +9,7 @@ public sealed partial class BoardTessel
     private const float LargestListScale = 1.4f;
     private const float SmallestListScale = 0.3f;
     private const float ListScaleStep = 0.02f;
+    private const float ListWidthStep = 20;
 
     public float wordListHalfMarginHorizontal = 40;
     public float wordListHalfMarginVertical = 40;
@@ -110,14 +111,19 @@ public sealed partial class BoardTessel
         while (scale > SmallestListScale && (BlockHeight() + lines.Overhang) * scale > view.Node.Height)
             scale -= ListScaleStep;
 
+        // As narrow as it can be without a further line, which evens the lines out.
+        var width = lines.Width / scale;
+        while (width > lines.WordSpace && LineCount(width - ListWidthStep) == LineCount(lines.Width / scale))
+            width -= ListWidthStep;
+
         var top = wordListHalfMarginVertical + FirstLineDrop;
-        view.Content.Scaled(scale).Width = lines.Width / scale;
+        view.Content.Scaled(scale).Width = width;
         view.Content.Position = new(0, (top + BlockHeight() / 2) * scale);
         return fitWordsByLines(
             list,
             size,
             place,
-            lines.Width / scale,
+            width,
             lines.Pitch,
             lines.WordHeight,
             lines.WordSpace,
@@ -126,9 +132,9 @@ public sealed partial class BoardTessel
             -wordListHalfMarginVertical
         );
 
-        float BlockHeight() =>
-            (sortWordsForBoard(list, lines.Width / scale, lines.WordSpace, size, false).Count - 2) * lines.Pitch
-            + lines.WordHeight;
+        int LineCount(float room) => sortWordsForBoard(list, room, lines.WordSpace, size, false).Count - 1;
+
+        float BlockHeight() => (LineCount(lines.Width / scale) - 1) * lines.Pitch + lines.WordHeight;
     }
 
     private readonly record struct Lines(float Width, float Pitch, float WordHeight, float WordSpace)

@@ -9,7 +9,7 @@ public static class DailyPuzzleItemView
     {
         var item = new DailyPuzzleItem
         {
-            puzzleText = Ui.Text("", 68).Lit().AcrossTop(100, below: 28, margin: 110),
+            puzzleText = Ui.Text("", 68).Lit().AcrossTop(100, below: 28, margin: 120),
             topicText = Ui.Text("", 46, Color.White).Fill(left: 28, right: 28),
             letters = [.. Enumerable.Range(0, Side * Side).Select(_ => Tile(hue))],
             checkImage = DailyView.Check(),

@@ -6,9 +6,10 @@ public static class DailyButtonView
     public static Button Build(Action clicked, float size, out Label day, out Label month)
     {
         var button = Ui.Disc("calendar", Palette.Orange, clicked, size).Named("Daily");
+        button.Node.GetAll<Image>().First().Sized(size * 0.72f).At(0, size * 0.02f);
         button
             .Look()
-            .Face.Holding(day = Ui.Text("", size * 0.27f).Sized(size * 0.5f, size * 0.3f).At(0, -size * 0.075f));
+            .Face.Holding(day = Ui.Text("", size * 0.3f).Sized(size * 0.5f, size * 0.32f).At(0, -size * 0.07f));
         return button.Holding(
             Ui.Tab(Palette.Ink, rim: 4)
                 .Sized(size * 1.1f, 62)

@@ -25,7 +25,7 @@ public static class RatingView
                 rating.Hide,
                 Ui.Paragraph("RATE_TEXT", 54).AcrossTop(160, below: Ui.WindowTop, margin: 80),
                 Ui.Row(spacing: 8, stars).AcrossTop(170, below: 300),
-                Ui.Button("RATE", Palette.Go, rating.OnRateBtnClicked).At(Anchor.Bottom, y: 145)
+                Ui.Button("RATE", Palette.Go, rating.OnRateBtnClicked, width: 560).At(Anchor.Bottom, y: 145)
             )
             .At(0, RatingWindow.HiddenY);
         rating.Node.Alpha = 0;

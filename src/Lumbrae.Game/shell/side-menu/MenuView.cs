@@ -44,14 +44,14 @@ public static class MenuView
         var avatar = Ui.Raised(new Button(menu.AvatarSelectionButtonClicked), Palette.Title, Box.Round, menu.userAvatar)
             .Named("Avatar")
             .Sized(196, 196 + ButtonLook.Lip);
-        var login = IconPill("sign-in", "", Palette.Sky, menu.FBLoginButtonClicked, width: 316).Named("Login");
+        var login = IconPill("sign-in", "", Palette.Sky, menu.FBLoginButtonClicked, width: 308).Named("Login");
         menu.facebookLoginButtonText = login.Label();
         var invite = IconPill(
                 "friends",
                 "INVITE_SEND",
                 Palette.Go,
                 menu.FBLoginOrInviteButtonClicked,
-                width - 316 - Gap
+                width - 308 - Gap
             )
             .Named("Invite");
         return new Node("Profile")
@@ -121,7 +121,7 @@ public static class MenuView
 
     private static Button IconPill(string icon, string key, Color color, Action clicked, float width)
     {
-        var caption = Ui.Caption(key, 40).Lit().Wrapping().Fill(left: 92, right: 24);
+        var caption = Ui.Caption(key, 40).Lit().Wrapping().Fill(left: 90, right: 18);
         return Ui.Pill(color, clicked, Ui.Icon(icon, 56).At(Anchor.Left, 58), caption).Sized(width, PillHeight);
     }
 

@@ -27,7 +27,7 @@ public static class ThemesView
         var grid = new GridLayout
         {
             Columns = 3,
-            CellSize = new(336, 404),
+            CellSize = new(336, 394),
             Spacing = new(22, 24),
             Alignment = Anchor.Top,
             Padding = new(Top: 14),

@@ -18,10 +18,10 @@ public static class SpinWheelView
         wheel.spinWheelPanel = Ui.Window(
                 "DAILY_SPIN",
                 width: 1100,
-                height: 1540,
+                height: 1570,
                 wheel.HideWheel,
                 Wheel(wheel).At(Anchor.Top, 0, -650),
-                wheel.spinText = Ui.Body("", 52).AcrossBottom(130, above: 260, margin: 60),
+                wheel.spinText = Ui.Body("", 52).AcrossBottom(130, above: 272, margin: 60),
                 SpinButtons(spins, wheel.SpinTheWheel).At(Anchor.Bottom, 0, 160)
             )
             .Named("Wheel window");
