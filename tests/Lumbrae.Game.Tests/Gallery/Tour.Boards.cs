@@ -50,7 +50,9 @@ internal sealed partial class Tour
 
     private void CoinWord()
     {
-        Begin(level: 4).Play();
+        Begin(level: 4);
+        ExtraWordsGift.IsWaiting = true;
+        game.Play();
         Stop("tutorial-coin-word", after: 1.5f);
         game.TapKey("OK");
         Stop("board-coin-word");
@@ -62,8 +64,14 @@ internal sealed partial class Tour
         StopInMidPlay("board-largest");
         game.Tap("Extra words");
         Stop("extra-words-largest");
+        game.Board.popupExtraWords.sheet.noWordsNote.Active = true;
+        Inspect("extra-words-none");
         game.Tap("Close").SolveBoard().AdvanceUntil(() => game.SeesKey("BACKTOMAINMENU"));
         Stop("level-complete-last", after: 3);
+        game.TapKey("BACKTOMAINMENU");
+        Stop("main-menu-all-done");
+        game.Play();
+        Stop("dialog-all-done");
     }
 
     private void Daily()
