@@ -69,6 +69,8 @@ public class ThemeTests
         Progress.Frontier = 40;
         game.Tap("Map").Tap("Back");
         Assert.Equal("1", Badge);
+        game.SwitchLanguage(LanguageCodes.Turkish);
+        Assert.Null(Badge);
     }
 
     [Theory]

@@ -66,6 +66,8 @@ public sealed class LanguageWindow : Component
         Preferences.SetInt(ChosenIndexKey, index);
 
         ThemeScene.instance.CreateDictionary();
+        // Each language unlocks its own themes.
+        ThemeScene.instance.HideNotificationImage();
         ParticlesManager.instance.HideParticles();
         game.LoadPlayerProgress(code);
         Header.instance.ChangeState(Header.MenuState.Main);
