@@ -23,7 +23,7 @@ public sealed class ParticleEmitter : Graphic
     private float elapsed;
     private float owed;
 
-    /// <summary>Null draws slips of paper.</summary>
+    /// <summary>A picture with a clear margin. Null draws slips of paper.</summary>
     public Sprite? Sprite { get; init; }
     public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
 
@@ -109,17 +109,19 @@ public sealed class ParticleEmitter : Graphic
             painter.Canvas.Translate(particle.Position.X, -particle.Position.Y);
             painter.Canvas.RotateDegrees(-particle.Angle);
             if (image is null)
+            {
                 painter.Canvas.DrawRect(
                     SKRect.Create(-x, 0, 2 * x, 2 * y * MathF.Cos(particle.Phase + 9 * particle.Age)),
                     painter.Fill(color)
                 );
+            }
             else
-                painter.Canvas.DrawImage(
-                    image,
-                    new SKRect(-x, -y, x, y),
-                    Painter.Smooth,
-                    tints[particle.Color].Paint(painter, color)
-                );
+            {
+                var paint = tints[particle.Color].Paint(painter, color);
+                // Smoothing the outline of a clear margin would cost more than drawing the picture.
+                paint.IsAntialias = false;
+                painter.Canvas.DrawImage(image, new SKRect(-x, -y, x, y), Painter.Smooth, paint);
+            }
             painter.Canvas.Restore();
         }
     }
