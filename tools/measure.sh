@@ -33,6 +33,9 @@ quit() {
   expect_clean_exit
 }
 
+# Outlasts the splash screen, and the runtime's recompiling after it.
+await_main_menu() { sleep 10; }
+
 cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$game/stat"; }
 
 # report_cpu WHAT: all threads together, once the screen has settled.
@@ -70,7 +73,7 @@ done
 time_first_picture
 report "First picture, five starts" "$(sort -n "$work/starts" | xargs) ms"
 
-sleep 10 # The splash screen, and the runtime's recompiling after it
+await_main_menu
 report_cpu "main menu"
 capture measured-menu
 
@@ -88,4 +91,13 @@ xdotool windowminimize "$window"
 report_cpu "minimised"
 
 report "Peak memory, after every theme and a level" "$(awk '/VmHWM/ { print int($2 * 1024 / 1e6) }' "/proc/$game/status") MB"
+quit
+
+jq '.BackgroundSelected_English = 0 | .ProThemeisActive_English = 1' "$preferences" >"$work/snow"
+mv "$work/snow" "$preferences"
+start_game "$program"
+await_main_menu
+click 540 530
+report_cpu "board with snow"
+capture measured-snow
 quit
