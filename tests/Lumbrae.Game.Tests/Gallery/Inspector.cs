@@ -26,7 +26,7 @@ internal static partial class Inspector
             select $"{control.Node} {flaw}"
         );
 
-    private static IEnumerable<string> FlawsOf(Label label)
+    public static IEnumerable<string> FlawsOf(Label label)
     {
         var (node, shown) = (label.Node, string.Concat(label.ShownLines));
         var scale = Vector2.TransformNormal(Vector2.UnitY, node.LocalToScreen).Length() / PixelsPerUnit;

@@ -56,6 +56,7 @@ internal sealed partial class Tour
         Stop("tutorial-coin-word", after: 1.5f);
         game.TapKey("OK");
         Stop("board-coin-word");
+        InspectTopics(game.Board.txtHeader);
     }
 
     private void LastLevel()
@@ -81,6 +82,7 @@ internal sealed partial class Tour
         StopInMidPlay("daily-board");
         game.SolveBoard().AdvanceUntil(() => game.State == Header.MenuState.DailyPuzzle);
         Stop("daily-day", after: 3);
+        InspectTopics(All<DailyPuzzleItem>()[0].topicText);
         game.Tap("Back");
         Stop("daily-calendar");
     }

@@ -77,6 +77,16 @@ internal sealed partial class Tour(string edition) : IDisposable
         );
     }
 
+    /// <summary>Tries every topic of the catalogue in a label that shows one of them.</summary>
+    private void InspectTopics(Label title)
+    {
+        foreach (var level in GameDataManager.Levels)
+        {
+            title.Text = level.category;
+            Flaws.AddRange(Inspector.FlawsOf(title).Select(flaw => $"topic: \"{title.Text}\" {flaw}"));
+        }
+    }
+
     private T[] All<T>()
         where T : Component => [.. game.App.Stage.Root.GetAll<T>().Where(component => component.IsLive)];
 

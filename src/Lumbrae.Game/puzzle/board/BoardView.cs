@@ -49,9 +49,9 @@ public static class BoardView
     // Between the header's buttons and a coin badge of five digits.
     private static Box Title(BoardTessel board) =>
         Ui.Plate()
-            .Sized(390, 120)
-            .At(24, 0)
-            .Holding(board.txtHeader = Ui.Text("", 54).Lit().Wrapping().Fill(left: 24, top: 8, right: 24, bottom: 8));
+            .Sized(410, 120)
+            .At(19, 0)
+            .Holding(board.txtHeader = Ui.Text("", 54).Lit().Wrapping().Fill(left: 14, top: 8, right: 14, bottom: 8));
 
     private static Box WordCard(BoardTessel board) =>
         Ui.Card()
