@@ -24,6 +24,20 @@ public class PictureTests
         Assert.Equal((21, User.GetPhotoUrl(), "Avatar0"), (items.Count, items[0].Name, items[1].Name));
     }
 
+    [Fact]
+    public void A_picker_that_closes_while_it_scrolls_shows_each_picture_once_the_next_time()
+    {
+        using var game = TestGame.Start();
+        var content = MenuPanel.instance.avatarSelectionWindow.avatar.content;
+        game.Tap("Menu").Tap("Avatar");
+        var middle = content.Parent!.ScreenRect.Center;
+
+        game.Drag(middle, middle + new Vector2(0, 300));
+        game.Tap("Close").Tap("Avatar");
+
+        Assert.Equal(20, content.Children.Count);
+    }
+
     [Theory]
     [InlineData("Avatar3", "Avatar3")]
     [InlineData("AvatarX", "Avatar0")]

@@ -3,8 +3,8 @@ namespace Lumbrae.Testing;
 /// <summary>Compares one visit to the main menu with the earlier ones, for nodes and memory that only pile up.</summary>
 public sealed class LeakWatch(TestGame game)
 {
-    /// <summary>Room for what is built at its first use and then kept, such as the line pools and the lists in windows.</summary>
-    private const int SpareNodes = 1000;
+    /// <summary>Room for what is built at its first use and then kept, such as the line pools and the wheel's wedges.</summary>
+    private const int SpareNodes = 300;
 
     /// <summary>Room for caches that fill: pictures, laid-out texts, the catalogue.</summary>
     private const long SpareBytes = 12 << 20;

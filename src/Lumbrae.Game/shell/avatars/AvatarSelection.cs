@@ -38,13 +38,20 @@ public sealed class AvatarSelection : Component, IIItemListHandler
     {
         User.SetPhotoUrl(currentPhotoUrl);
         performedItemList.Clear();
-        WindowMotion.Close(this, () => Node.Active = false);
+        WindowMotion.Close(this, PutAway);
     }
 
     protected override void OnCreate()
     {
         performedItemList.Handler = this;
         avatars = Photo.GetAvatars();
+    }
+
+    private void PutAway()
+    {
+        // A list that was still gliding has filled itself again, and would forget those items when it is next enabled.
+        performedItemList.Clear();
+        Node.Active = false;
     }
 
     private Node CreateItem(string url)
