@@ -116,7 +116,7 @@ internal sealed class DirectPicture
         using var sharp = reduced.Snapshot();
         reduced.Canvas.DrawImage(sharp, 0, 0, default(SKSamplingOptions), blur);
         using var soft = reduced.Snapshot();
-        window.Canvas.DrawImage(soft, SKRect.Create(Width, Height), DirectCalls.Smooth, DirectCalls.Copy);
+        window.Canvas.DrawImage(soft, SKRect.Create(Width, Height), DirectCalls.Smooth);
     }
 
     private readonly record struct Shown(Graphic Graphic, float Alpha, int Order, Rect Clip);

@@ -71,9 +71,9 @@ public sealed class BackdropBlur : Graphic
             FreePicture();
         blurred?.Dispose();
         enlarged ??= SKSurface.Create(Painter.Format(area.Width, area.Height));
-        using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
+        // The picture is opaque, so blending replaces the old one; Skia enlarges faster that way than when told to.
         using (var drawing = new BandedDrawing(enlarged, area))
-            drawing.Canvas.DrawImage(soft, area, Painter.Smooth, replace);
+            drawing.Canvas.DrawImage(soft, area, Painter.Smooth);
         using var pixels = enlarged.PeekPixels();
         blurred = SKImage.FromPixels(pixels);
     }

@@ -21,16 +21,17 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
     {
         if (host.AcquireFrame() is not { } frame)
             return;
+        var viewport = Viewport.Fit(host.Screen.Size, frame.Width, frame.Height);
         var isNewWindow = frame != buffer || surface is null;
         if (isNewWindow)
         {
             surface?.Dispose();
             surface = SKSurface.Create(Painter.Format(frame.Width, frame.Height), frame.Pixels, frame.Stride);
-            surface.Canvas.Clear(Letterbox);
+            if (viewport.Area != new PixelRect(0, 0, frame.Width, frame.Height))
+                surface.Canvas.Clear(Letterbox);
             buffer = frame;
             RasterCache.SuitWindow(frame.Width, frame.Height);
         }
-        var viewport = Viewport.Fit(host.Screen.Size, frame.Width, frame.Height);
         FindDamage(viewport, isNewWindow);
 
         var count = 0;
