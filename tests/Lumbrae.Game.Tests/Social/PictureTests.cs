@@ -25,17 +25,15 @@ public class PictureTests
     }
 
     [Fact]
-    public void A_picker_that_closes_while_it_scrolls_shows_each_picture_once_the_next_time()
+    public void A_picker_that_was_scrolled_shows_each_picture_once_the_next_time()
     {
-        using var game = TestGame.Start();
+        // With the profile picture, the list is long enough to scroll.
+        using var game = TestGame.Start(online: true).SignIn();
         var content = MenuPanel.instance.avatarSelectionWindow.avatar.content;
-        game.Tap("Menu").Tap("Avatar");
-        var middle = content.Parent!.ScreenRect.Center;
 
-        game.Drag(middle, middle + new Vector2(0, 300));
-        game.Tap("Close").Tap("Avatar");
+        game.Tap("Avatar").Tap("Avatar19").Tap("Close").Tap("Avatar");
 
-        Assert.Equal(20, content.Children.Count);
+        Assert.Equal(21, content.Children.Count);
     }
 
     [Theory]

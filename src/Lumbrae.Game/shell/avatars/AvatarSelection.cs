@@ -49,7 +49,7 @@ public sealed class AvatarSelection : Component, IIItemListHandler
 
     private void PutAway()
     {
-        // A list that was still gliding has filled itself again, and would forget those items when it is next enabled.
+        // Emptying a scrolled list moves it, which fills it again; when next enabled it would forget those items.
         performedItemList.Clear();
         Node.Active = false;
     }
