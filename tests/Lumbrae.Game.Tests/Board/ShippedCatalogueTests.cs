@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumbrae.Game.Tests.Board;
 
 public class ShippedCatalogueTests
@@ -17,6 +19,10 @@ public class ShippedCatalogueTests
         var (levels, alphabet) = (GameManager.instance.levelCategoryList, Localization.GetText("LANGS"));
         var topics = GameDataManager.Levels.ToDictionary(topic => topic.category);
 
+        // Every word is spelt from the alphabet, so holding it to upper case and bare letters holds the words too.
+        Assert.DoesNotContain(alphabet, letter => char.IsLower(letter) || IsMarkOrShaped(letter));
+        if (language is LanguageCodes.Turkish or LanguageCodes.Azerbaijani)
+            Assert.True(alphabet.Contains('İ') && alphabet.Contains('I'), "dotted and dotless I");
         Assert.Equal(1200, levels.Count);
         Assert.InRange(topics.Count, fewestTopics, int.MaxValue);
         Assert.All(levels.Index(), level => Assert.DoesNotContain(level.Item, levels.Skip(level.Index + 1).Take(19)));
@@ -40,6 +46,13 @@ public class ShippedCatalogueTests
             0.9,
             1
         );
+
+        static bool IsMarkOrShaped(char letter) =>
+            char.GetUnicodeCategory(letter)
+                is UnicodeCategory.NonSpacingMark
+                    or UnicodeCategory.ModifierLetter
+                    or UnicodeCategory.Format
+            || letter is >= '\uFB50' and <= '\uFEFF';
 
         static int Columns(int id) => BoardTessel.ColumnsOf(countryNo: id / 100 + 1, category: id / 10);
 

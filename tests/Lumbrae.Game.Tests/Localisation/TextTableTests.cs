@@ -16,11 +16,16 @@ public partial class TextTableTests
     public void Every_language_has_the_English_keys_with_the_same_placeholders(string language)
     {
         var (english, table) = (TextTables.Of(LanguageCodes.English), TextTables.Of(language));
+        using var game = TestGame.Start(language: language);
         // Turkish has places of its own, and fewer of them.
-        var places = language == LanguageCodes.Turkish ? 14 : 19;
+        string[] places =
+        [
+            .. Backgrounds.Pro.Select((_, index) => $"DESCRIPTIONPro_{index}"),
+            .. Backgrounds.Free.Select((_, index) => $"DESCRIPTIONFree_{index}"),
+        ];
 
         Assert.Equal(Outline(english), Outline(table));
-        Assert.Equal(places, table.Keys.Count(DescribesPlace));
+        Assert.Equal(places.Order(), table.Keys.Where(DescribesPlace).Order());
         Assert.DoesNotContain(table, entry => string.IsNullOrWhiteSpace(entry.Value));
     }
 
