@@ -79,6 +79,14 @@ internal sealed partial class Tour
                 Inspect("themes-postcard");
             }
         }
+        game.Tap("Close");
+        foreach (var (index, weather) in new[] { (1, "rain"), (2, "leaves") })
+        {
+            Backgrounds.Select(index, isPro: true);
+            Manager.SetBackground();
+            ParticlesManager.instance.PlaySelected();
+            Stop("themes-" + weather, after: 3);
+        }
     }
 
     private void Dialogs()
