@@ -34,7 +34,8 @@ start_display
 expect_refusal "an unknown option" "$program" --unknown
 expect_refusal "a missing display" env -u DISPLAY "$program" --data-dir "$data"
 
-start_game "$program" --debug
+# No sound device at all: the game must play on, silent.
+start_game env SDL_AUDIO_DRIVER=none "$program" --debug
 expect_refusal "a second copy" "$program" --data-dir "$data"
 
 await "a board" press_play
@@ -47,6 +48,8 @@ await "the level to be finished" drag_words
 sleep 1
 capture level-complete
 (($(difference board level-complete) > 20)) || fail "the picture did not change after the last word"
+
+grep -q 'No sound device' "$log" || fail "the game found a sound device that is not there"
 
 wmctrl -i -c "$window"
 expect_clean_exit
