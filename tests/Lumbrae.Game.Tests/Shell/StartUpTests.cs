@@ -1,3 +1,5 @@
+using static Lumbrae.Game.Tests.Data.DataKit;
+
 namespace Lumbrae.Game.Tests.Shell;
 
 public class StartUpTests
@@ -12,6 +14,28 @@ public class StartUpTests
         Assert.Contains("first_login", Assert.Single(GameManager.instance.saveData.transactionData));
         Assert.Equal((1, -1), (Preferences.GetInt("sound"), Preferences.GetInt("last_rate_progress")));
         Assert.True(game.Sees("LEVEL 1"));
+    }
+
+    [Fact]
+    public void An_installation_older_than_the_wipe_loses_its_save_file_once_and_keeps_its_preferences()
+    {
+        using var game = TestGame.Start(
+            coins: 70,
+            level: 12,
+            prepare: game =>
+            {
+                Preferences.Delete("deleteData01");
+                var old = new SaveData { transactionData = ["from an early version"] };
+                File.WriteAllBytes(game.PathOf("glenwick_savefile.dat"), Nrbf.Write(old));
+            }
+        );
+        Assert.Equal((70, 12), (game.Coins, game.Frontier));
+        Assert.Empty(Queue);
+
+        Earn(5);
+        game.Restart();
+
+        Assert.Equal([5], QueuedAmounts);
     }
 
     [Fact]
