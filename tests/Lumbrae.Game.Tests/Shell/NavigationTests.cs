@@ -96,4 +96,39 @@ public class NavigationTests
         game.Advance(2);
         Assert.Equal(MenuState.Game, game.Play().State);
     }
+
+    [Fact]
+    public void The_busy_overlay_stands_a_second_before_it_shrinks_unless_told_not_to()
+    {
+        using var game = TestGame.Start();
+        var busy = GameManager.instance.busyIndicator;
+
+        foreach (var (rests, shrinksFor) in new[] { (true, 0.7f + 0.4f), (false, 0.4f) })
+        {
+            busy.show();
+            game.Advance(0.6f + 0.3f);
+            busy.hide(rests, null);
+            game.Advance(shrinksFor - 0.1f);
+            Assert.True(busy.Node.Active);
+            game.Advance(0.2f);
+            Assert.False(busy.Node.Active);
+        }
+    }
+
+    [Fact]
+    public void The_long_wait_can_be_given_up_only_after_thirty_seconds()
+    {
+        using var game = TestGame.Start();
+        var wait = GameManager.instance.loadingScreen;
+        wait.Node.Active = true;
+        game.Advance(29);
+
+        game.Click(wait.Node.ScreenRect.Center);
+        game.Advance(2);
+        Assert.True(wait.IsLive && game.SeesKey("TIMED_OUT"));
+
+        game.Click(wait.Node.ScreenRect.Center);
+        game.Step();
+        Assert.False(wait.IsLive);
+    }
 }
