@@ -162,7 +162,7 @@ public sealed class LevelCompleteScene : Component
 
         if (Manager.selectedCategoryID + 1 == LevelCount)
         {
-            OfferMenu();
+            StartRoutine(OfferMenu());
         }
         else
         {
@@ -174,9 +174,10 @@ public sealed class LevelCompleteScene : Component
     }
 
     /// <summary>After the very last level the world and the full bar stay, until the player leaves.</summary>
-    private void OfferMenu()
+    private IEnumerator<Wait> OfferMenu()
     {
         nextLevelButton.Node.Interactable = true;
+        yield return Wait.Seconds(1);
         nextLevelButtonText.Text = Localization.GetText("BACKTOMAINMENU");
         nextLevelButtonText.ScaleTo(1, 0.1f);
     }
