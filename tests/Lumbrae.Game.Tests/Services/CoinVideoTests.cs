@@ -54,6 +54,60 @@ public class CoinVideoTests
     }
 
     [Fact]
+    public void A_video_reports_from_another_thread_and_the_game_resumes_only_after_its_reports()
+    {
+        using var game = TestGame.Start();
+        game.Ads.RewardsAfterClosing = true;
+        var (main, seen) = (Environment.CurrentManagedThreadId, new List<string>());
+        void Note(string what)
+        {
+            lock (seen)
+                seen.Add(
+                    $"{what} {(Environment.CurrentManagedThreadId == main ? "here" : "elsewhere")} {game.App.IsPaused}"
+                );
+        }
+        Action Raised(string name, Action? handle) =>
+            () =>
+            {
+                Note(name);
+                handle!();
+            };
+        var handled = new AdListener
+        {
+            Opening = () => Note("opening handled"),
+            Earned = () => Note("earned handled"),
+            Closed = () => Note("closed handled"),
+        }.PostedTo(game.App);
+        var video = game.Ads.Create(
+            AdFormat.Rewarded,
+            "",
+            new()
+            {
+                Opening = Raised("opening", handled.Opening),
+                Earned = Raised("earned", handled.Earned),
+                Closed = Raised("closed", handled.Closed),
+            }
+        );
+
+        video.Load();
+        video.Show();
+        game.FinishVideo().Step();
+
+        Assert.Equal(
+            [
+                "opening elsewhere True",
+                "opening handled here True",
+                "closed elsewhere True",
+                "earned elsewhere True",
+                "closed handled here True",
+                "earned handled here True",
+            ],
+            seen
+        );
+        Assert.False(game.App.IsPaused);
+    }
+
+    [Fact]
     public void A_video_for_the_wheel_does_not_pay_for_a_later_one_that_is_closed_early()
     {
         using var game = TestGame.Start(online: true);
