@@ -49,6 +49,19 @@ public class SharingTests
         Assert.Empty(game.Host.Opened);
     }
 
+    [Fact]
+    public void A_screenshot_is_taken_at_once_although_no_window_blurs_the_game()
+    {
+        using var game = TestGame.Start(level: 27, online: true).Play();
+        game.Advance(3);
+        Assert.False(GameManager.instance.blurOptimized.Enabled);
+
+        GameManager.instance.ScreenShoot();
+        game.Step(2);
+
+        Assert.Single(game.Host.Network.SentTo("POST /share_image/"));
+    }
+
     [Theory]
     [InlineData("SOCIAL_POST", 1)]
     [InlineData("CANCEL", 0)]
