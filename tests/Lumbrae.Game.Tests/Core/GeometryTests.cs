@@ -13,6 +13,35 @@ public class GeometryTests
     public void A_cell_is_on_the_board_only_when_both_its_coordinates_are(int x, int y, bool isOn) =>
         Assert.Equal(isOn, new Ivec2(x, y).inRangeExcludeRight(Ivec2.zero, new(6, 8)));
 
+    [Fact]
+    public void Vectors_are_in_order_only_when_both_components_agree()
+    {
+        Ivec2 a = new(1, 3),
+            b = new(2, 2);
+
+        Assert.Equal((false, false, false, false, true), ((a < b), (a > b), (a <= b), (a >= b), (a != b)));
+        Assert.Equal(
+            (new Ivec2(0, 1), new Ivec2(2, -2)),
+            ((Ivec2)new Vector2(-0.7f, 1.9f), (Ivec2)new Vector2(2.999f, -2.999f))
+        );
+        Assert.Equal(
+            (new Ivec2(4, 0), new Ivec2(-1, 0)),
+            (Ivec2.Clamp(new(5, -3), Ivec2.zero, new(4, 4)), Ivec2.Sign(new(-7, 0)))
+        );
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(3, 0, 0, 1)]
+    [InlineData(7, 0, -1, 1)]
+    [InlineData(11, 0, 1, 1)]
+    [InlineData(12, 0, 1, 0)]
+    public void Bits_that_make_no_direction_have_no_angle_and_up_and_right_win(int bits, float angle, int x, int y) =>
+        Assert.Equal(
+            (angle, new Ivec2(x, y)),
+            (Util.angleFromGravity((Gravity)bits), Util.signFromGravity((Gravity)bits))
+        );
+
     [Theory]
     [InlineData(0, Gravity.right)]
     [InlineData(22, Gravity.right)]

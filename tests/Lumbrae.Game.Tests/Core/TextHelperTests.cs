@@ -49,6 +49,27 @@ public class TextHelperTests
         );
 
     [Fact]
+    public void A_dictionary_value_is_converted_and_an_empty_or_unsupported_one_gives_the_default()
+    {
+        var read = new Dictionary<string, object?>
+        {
+            ["n"] = "5",
+            ["empty"] = "",
+            ["null"] = null,
+            ["on"] = "True",
+        };
+
+        Assert.Equal(
+            (5, 7, 7, 7),
+            (read.tryOrDef("n", 0), read.tryOrDef("empty", 7), read.tryOrDef("null", 7), read.tryOrDef("gone", 7))
+        );
+        Assert.Equal(
+            (true, "none", 1.5),
+            (read.tryOrDef("on", false), read.tryOrDef("empty", "none"), read.tryOrDef("n", 1.5))
+        );
+    }
+
+    [Fact]
     public void Only_hexadecimal_escapes_are_decoded() =>
         Assert.Equal(@"ç \uZZZZ", (@"\" + @"u00e7 \uZZZZ").DecodeEncodedNonAsciiCharacters());
 

@@ -25,10 +25,10 @@ public static partial class Ext
         return found;
     }
 
-    /// <summary>Reads a bool, int, long, float or string, converting the stored value.</summary>
+    /// <summary>Reads a bool, int, long, float or string, converting the stored value; an empty one is missing.</summary>
     public static T tryOrDef<T>(this IReadOnlyDictionary<string, object?> dict, string key, T def)
     {
-        if (dict.GetValueOrDefault(key) is not { } value)
+        if (dict.GetValueOrDefault(key) is not { } value || value is "")
             return def;
         if (typeof(T) == typeof(string))
             return (T)(object)Convert.ToString(value, CultureInfo.InvariantCulture)!;
