@@ -77,6 +77,33 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal((presented, 0), (Host.FramesPresented, allocated));
     }
 
+    // A letter drawn once and then magnified would have edges as soft as the magnification; a sharp one has one
+    // shaded pixel on each side of its stem at most.
+    [Theory]
+    [InlineData(270, 480)]
+    [InlineData(1080, 1920)]
+    [InlineData(2160, 3840)]
+    public void Text_is_drawn_at_the_window_s_own_density(int width, int height)
+    {
+        Host.OpenWindow(width, height);
+        Show(
+            new Box { Color = Color.White }.Fill(),
+            new Label
+            {
+                Text = "I",
+                Font = Rounded,
+                FontSize = 600,
+                Color = Color.Black,
+            }.Fill()
+        );
+
+        var row = Host.Pixels.Slice(height / 2 * width, width).ToArray().Select(pixel => pixel & 0xFF).ToList();
+        var (ink, soft) = (row.Count(blue => blue < 32), row.Count(blue => blue is >= 32 and <= 223));
+
+        Assert.InRange(ink, 0.07 * width, 0.2 * width);
+        Assert.InRange(soft, 0, 2);
+    }
+
     [Fact]
     public void The_screen_is_letterboxed_with_y_up_and_higher_orders_in_front()
     {
