@@ -33,6 +33,8 @@ drag_words() {
 start_display
 expect_refusal "an unknown option" "$program" --unknown
 expect_refusal "a missing display" env -u DISPLAY "$program" --data-dir "$data"
+# No one, not even root, can make a folder inside a plain file.
+expect_refusal "an unwritable data folder" "$program" --data-dir "$log/data"
 
 # No sound device at all: the game must play on, silent.
 start_game env SDL_AUDIO_DRIVER=none "$program" --debug
