@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Common.Extensions.String;
 
 namespace Lumbrae.Game.Localisation;
 
@@ -86,7 +87,7 @@ public sealed class LocalizationConfigs()
                 )),
             ]
         );
-        FileStore.Data.WriteText(filePath, JsonSerializer.Serialize(stored, Json));
+        FileStore.Data.WriteText(filePath, JsonSerializer.Serialize(stored, Json).DecodeEncodedNonAsciiCharacters());
     }
 
     /// <summary>Two languages are the same when their codes are.</summary>

@@ -69,9 +69,11 @@ public class TextHelperTests
         );
     }
 
-    [Fact]
-    public void Only_hexadecimal_escapes_are_decoded() =>
-        Assert.Equal(@"ç \uZZZZ", (@"\" + @"u00e7 \uZZZZ").DecodeEncodedNonAsciiCharacters());
+    [Theory]
+    [InlineData(@"\u00e7 \uZZZZ \\\u00e7", @"ç \uZZZZ \\ç")]
+    [InlineData(@"\\u00e7 \u0022 \u005C \u0001", @"\\u00e7 \u0022 \u005C \u0001")]
+    public void Only_the_escapes_that_json_can_do_without_are_decoded(string text, string decoded) =>
+        Assert.Equal(decoded, text.DecodeEncodedNonAsciiCharacters());
 
     [Fact]
     public void Bits_are_packed_lowest_first()

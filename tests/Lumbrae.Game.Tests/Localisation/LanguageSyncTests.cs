@@ -9,7 +9,7 @@ public sealed class LanguageSyncTests : IDisposable
     private const string NewerConfig = """
         {"version": 2, "languages": [
             {"code": "English", "name": "English", "version": 3},
-            {"code": "French", "name": "Français \"a\\u0022\"", "version": 7}]}
+            {"code": "French", "name": "Français \"a\\u0022\" \u0001 \uD83C\uDF0D", "version": 7}]}
         """;
 
     private readonly HttpListener server = new();
@@ -45,10 +45,10 @@ public sealed class LanguageSyncTests : IDisposable
 
         Assert.Equal("Aye", Localization.GetText("YES"));
         Assert.Equal(
-            [("English", 3), ("Français \"a\\u0022\"", 0)],
+            [("English", 3), ("Français \"a\\u0022\" \u0001 🌍", 0)],
             Localization.Languages.Select(language => (language.Name, language.Version))
         );
-        Assert.Contains("Français", FileStore.Data.ReadText("LocalizationConfig.json"));
+        Assert.Contains("""Français \"a\\u0022\" \u0001 🌍""", FileStore.Data.ReadText("LocalizationConfig.json"));
         Assert.Single(game.Host.Network.SentTo("/table/English"));
     }
 
