@@ -90,6 +90,30 @@ public class RoundTests
     }
 
     [Fact]
+    public void The_seed_comes_before_the_generation_and_the_coin_word_right_after_it()
+    {
+        using var game = TestGame.Start(level: 9);
+        var (board, level) = (game.Play().Board, GameManager.instance.currentPuzzleData!);
+        var dealt = board.puzzle.state.cache!;
+
+        var again = PuzzleGen.gen(
+            board.puzzleSeed,
+            board.minPuzzleSizeX,
+            [.. level.words],
+            [.. level.extraWords],
+            Localization.GetText("LANGS"),
+            dealt.dims,
+            new(0, 100),
+            100,
+            true
+        )!;
+
+        Assert.InRange(board.puzzleSeed, 100, 4999);
+        Assert.Equal(again.cells, dealt.cells);
+        Assert.Equal(SharedRandom.Next(again.solutions.Length), dealt.wordInvisibleIndex);
+    }
+
+    [Fact]
     public void The_first_coin_level_explains_itself_and_a_daily_round_there_has_no_coin_word()
     {
         using var game = TestGame.Start(level: 4).Play();

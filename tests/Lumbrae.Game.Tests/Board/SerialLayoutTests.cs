@@ -53,6 +53,16 @@ public class SerialLayoutTests
         );
 
     [Fact]
+    public void A_cell_is_an_array_of_two_integers()
+    {
+        byte[] bytes = [];
+
+        new Ivec2Formatter().Serialize(ref bytes, 0, new Ivec2(3, -1), Resolver);
+
+        Assert.Equal([0x92, 0x03, 0xFF], bytes);
+    }
+
+    [Fact]
     public void A_cell_cannot_be_nil() =>
         Assert.Throws<MessagePackSerializationException>(() =>
             new Ivec2Formatter().Deserialize([0xC0], 0, Resolver, out _)
