@@ -1,4 +1,6 @@
 using System.Net;
+using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Lumbrae.Desktop.Tests;
 
@@ -18,13 +20,37 @@ public sealed class NetworkTests : FolderTest
         client.DefaultRequestHeaders.Add("app", "tessel_ws");
         client.DefaultRequestHeaders.Add("secret", settings.Production.AnalyticsSecret);
         using var known = await client.GetAsync(catalogue);
+        var credits = await CreditsWithKey(settings.Development.RequestKey);
 
         Assert.Equal(
-            (true, HttpStatusCode.Unauthorized, true),
-            (time.IsSuccessStatusCode, stranger.StatusCode, known.IsSuccessStatusCode)
+            (true, HttpStatusCode.Unauthorized, true, HttpStatusCode.OK),
+            (time.IsSuccessStatusCode, stranger.StatusCode, known.IsSuccessStatusCode, credits)
         );
+        Assert.Equal(HttpStatusCode.Forbidden, await CreditsWithKey(new string('0', 40)));
+        Assert.All(
+            [settings.Production.RequestKey, settings.Development.RequestKey],
+            key => Assert.Matches("^[0-9a-f]{40}$", key)
+        );
+        Assert.Matches("^[0-9A-HJKMNP-TV-Z]{26}$", settings.Production.AnalyticsSecret);
         Assert.True(network.IsReachable);
         Assert.Empty(Warnings);
+
+        async Task<HttpStatusCode> CreditsWithKey(string key)
+        {
+            using var session = await client.PostAsync(
+                settings.Production.Server + "session/",
+                new StringContent("""{"device":{"language":"English"}}""")
+            );
+            var device = JsonNode.Parse(await session.Content.ReadAsStringAsync())!["device"]!;
+            using var request = new HttpRequestMessage(HttpMethod.Get, settings.Production.Server + "sync/");
+            request.Headers.Authorization = new(
+                "Basic",
+                Convert.ToBase64String(Encoding.UTF8.GetBytes($"{device["token"]}:{device["secret"]}"))
+            );
+            request.Headers.Add("Api-Key", key);
+            using var reply = await client.SendAsync(request);
+            return reply.StatusCode;
+        }
     }
 
     [Fact]

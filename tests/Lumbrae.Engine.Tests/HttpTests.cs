@@ -48,10 +48,12 @@ public sealed class HttpTests : EngineTest
     [InlineData(Address, 9, false)]
     [InlineData("not an address", 10, false)]
     [InlineData("http://127.0.0.1:1/refused", 10, false)]
+    [InlineData("http://127.0.0.1:1/cut", 10, false)]
     public void Only_a_whole_reply_within_the_size_limit_counts(string address, int limit, bool counts)
     {
         Host.Network.Reply("/path", "0123456789");
         Host.Network.Refuse("/refused");
+        Host.Network.Reply("/cut", _ => new() { Content = new StreamContent(new CutShort()) });
 
         var call = Http.Send(new(HttpMethod.Get, address) { MaxReplyBytes = limit });
         Step();
@@ -67,4 +69,19 @@ public sealed class HttpTests : EngineTest
     [InlineData("", false)]
     public void Only_web_and_mail_addresses_are_opened(string address, bool opens) =>
         Assert.Equal((opens, opens), (Device.Open(address), Host.Opened.Count == 1));
+
+    /// <summary>A body whose connection drops after five bytes.</summary>
+    private sealed class CutShort : MemoryStream
+    {
+        public CutShort()
+            : base("01234"u8.ToArray()) { }
+
+        public override int Read(byte[] buffer, int offset, int count) =>
+            Position < Length ? base.Read(buffer, offset, count) : throw new IOException("The connection was reset.");
+
+        public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default) =>
+            Position < Length
+                ? base.ReadAsync(buffer, cancellationToken)
+                : throw new IOException("The connection was reset.");
+    }
 }

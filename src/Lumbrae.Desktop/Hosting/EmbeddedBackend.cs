@@ -49,12 +49,15 @@ internal sealed class EmbeddedBackend : IDisposable
         new()
         {
             Server = GameAddress,
-            RequestKey = KeyOr(environment.RequestKey),
+            RequestKey = Or(environment.RequestKey, RandomNumberGenerator.GetHexString(40, lowercase: true)),
             AnalyticsSecret = KeyOr(environment.AnalyticsSecret),
         };
 
+    /// <summary>The given analytics credential, or a new one in its form: 26 characters of Crockford's base 32.</summary>
     private static string KeyOr(string given) =>
-        string.IsNullOrEmpty(given) ? RandomNumberGenerator.GetString("0123456789ABCDEFGHJKMNPQRSTVWXYZ", 26) : given;
+        Or(given, RandomNumberGenerator.GetString("0123456789ABCDEFGHJKMNPQRSTVWXYZ", 26));
+
+    private static string Or(string given, string made) => string.IsNullOrEmpty(given) ? made : given;
 
     private async Task<EmbeddedServer?> StartAsync(string dataFolder, Action<string> warn)
     {

@@ -13,6 +13,8 @@ public class WireTests
         using var game = Scripted(coins: 100);
         User.AddTransactionData(User.TransactionType.THEME, "coin", -30);
         SendOneOfEach();
+        ServerClient.Authenticate(User.device_token, User.device_secret);
+        PullDay("2019-06-01");
         game.Step(2);
 
         var headers = new Dictionary<string, string>
@@ -31,6 +33,7 @@ public class WireTests
                 "accept json",
                 """{"device":{"brand_model":"Test phone","brand_name":null,"platform_name":"android","platform_version":null,"token":"0123456789abcdef","language":"English"},"user":{"first_name":null,"last_name":null}}"""
             ),
+            ("POST /session/", "accept basic json", "{}"),
             ("GET /server/", "", ""),
             ("POST /duration/", "accept basic json", """{"session_id": 7,"duration": 0}"""),
             ("POST /sync/", "accept basic json", null),
@@ -39,10 +42,12 @@ public class WireTests
             ("POST /user_progress/", "accept basic json", "{}"),
             ("POST /fb_invite/", "accept basic json", "{}"),
             ("POST /source/", "accept basic json", null),
+            ("GET /sync/", "accept key basic", ""),
             ("GET /fb_invite/", "accept key basic", ""),
             ("GET /transaction/daily/", "accept key", ""),
             ("GET /user_progress_list/?daily=true&last=30", "accept key basic", ""),
             ("GET /daily_puzzle/get_dates/?lang=English", "accept key basic", ""),
+            ("GET /daily_puzzle/pull/?days=2019-06-01&lang=English", "accept key basic", ""),
             ("GET /analytics/config/puzzles_English?updated_at=5", "analytics", ""),
             (
                 "POST /analytics/classes/analyticsData",
@@ -67,7 +72,10 @@ public class WireTests
         ];
         foreach (var (line, names, body) in expected)
         {
-            var sent = game.Host.Network.Sent.Last(request => request.Line == line);
+            // A registration and a login share their line, and differ in their bodies.
+            var sent = game.Host.Network.Sent.Last(request =>
+                request.Line == line && (body ?? request.Body) == request.Body
+            );
             Assert.Equal(
                 (
                     line,
