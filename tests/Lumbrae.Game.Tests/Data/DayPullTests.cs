@@ -41,4 +41,24 @@ public class DayPullTests
         Assert.True(GameManager.instance.userInteractionEnabled);
         Assert.Equal(faulty == "{}", game.SeesKey("DAILY_PUZZLE_NOT_FOUND"));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_day_that_is_refused_or_never_comes_frees_the_input_as_soon_as_that_is_known(bool never)
+    {
+        using var game = TestGame.Start(online: true);
+        if (never)
+            game.Host.Network.Hang("daily_puzzle/pull");
+        else
+            game.Host.Network.Reply("daily_puzzle/pull", "<html>", 502);
+
+        PullDay("2019-06-01");
+        game.Advance(never ? 19.5f : 0.5f);
+        Assert.Equal(never, GameManager.instance.busyIndicator.Node.Active);
+        game.Advance(1);
+
+        Assert.False(GameManager.instance.busyIndicator.Node.Active);
+        Assert.True(GameManager.instance.userInteractionEnabled);
+    }
 }
