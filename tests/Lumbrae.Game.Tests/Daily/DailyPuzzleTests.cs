@@ -238,7 +238,14 @@ public class DailyPuzzleTests
     [InlineData("English", "07", "JUL")]
     [InlineData("Turkish", "7", "TEMMUZ")]
     [InlineData("English", "13", "-")]
-    public void Months_are_cut_to_three_letters_except_in_Turkish(string language, string month, string text)
+    [InlineData("Azerbaijanese", "08", "AVQ")]
+    [InlineData("Azerbaijanese", "6", "İYUN")]
+    [InlineData("Azerbaijanese", "7", "İYUL")]
+    public void Months_are_cut_to_three_letters_except_in_Turkish_and_where_two_would_look_alike(
+        string language,
+        string month,
+        string text
+    )
     {
         using var game = TestGame.Start(language: language);
 
