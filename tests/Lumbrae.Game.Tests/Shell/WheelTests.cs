@@ -83,6 +83,35 @@ public class WheelTests
     }
 
     [Fact]
+    public void A_wait_that_begins_before_the_server_time_is_known_is_timed_from_the_first_one()
+    {
+        using var game = TestGame.Start(
+            online: true,
+            level: 12,
+            prepare: game =>
+            {
+                game.Settings.RemoteConfig["AddSpinEndTime"] = "90";
+                game.Host.IsNetworkReachable = false;
+                game.Host.Network.Refuse("/server/");
+                SpinRecord.SpinsLeft = 5;
+            }
+        );
+        UseSlots(["coin"], [5], [100]);
+        game.Tap("Menu").Tap("Wheel").Tap("Free spin").AdvanceUntil(() => !Wheel.IsMoving);
+        for (var left = 4; left >= 0; left--)
+            game.Tap("Video spin").FinishVideo().AdvanceUntil(() => !Wheel.IsMoving);
+        Assert.Equal((0, 30), (SpinRecord.SpinsLeft, game.Coins));
+
+        game.Host.Network.ClearScript();
+        game.Restart(() => game.Host.IsNetworkReachable = true);
+        game.Tap("Wheel").Advance(60);
+        Assert.Equal(0, SpinRecord.SpinsLeft);
+
+        game.AdvanceUntil(() => game.SeesKey("SPINS_READY"), withinSeconds: 35);
+        Assert.Equal(5, SpinRecord.SpinsLeft);
+    }
+
+    [Fact]
     public void Time_spent_elsewhere_in_the_game_counts_towards_the_refill()
     {
         using var game = TestGame.Start(online: true);

@@ -88,13 +88,19 @@ public sealed partial class DailySpinWindow
 
     private void ScheduleRefill()
     {
-        var delay = GameManager.instance.debugMode ? DebugRefillDelay : FirebaseRemoteManage.AddEndTimeToSpin();
-        SpinRecord.RefillTime = User.spin_epoch_end = User.server_time + delay;
+        SpinRecord.PendingWait = GameManager.instance.debugMode
+            ? DebugRefillDelay
+            : FirebaseRemoteManage.AddEndTimeToSpin();
         Recount();
     }
 
     private void Recount()
     {
+        if (ServerClient.serverCheckTimeFinished && SpinRecord.PendingWait is { } wait)
+        {
+            SpinRecord.RefillTime = User.spin_epoch_end = int.CreateSaturating((long)User.server_time + wait);
+            SpinRecord.PendingWait = null;
+        }
         countedFrom = User.server_time;
         time_left_spin = User.spin_epoch_end - countedFrom;
     }

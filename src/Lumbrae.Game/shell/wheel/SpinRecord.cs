@@ -5,6 +5,7 @@ public static class SpinRecord
 {
     private const string OwedCategoryKey = "SpinOwed_category";
     private const string OwedAmountKey = "SpinOwed_amount";
+    private const string PendingWaitKey = "SpinEpoch_wait";
 
     /// <summary>The video spins left until the next refill.</summary>
     public static int SpinsLeft
@@ -33,6 +34,22 @@ public static class SpinRecord
         set => Preferences.SetInt("SpinEpoch_end", value);
     }
 
+    /// <summary>
+    /// A wait for the refill, in seconds, that began before the server's time was known in that run. It is timed from
+    /// the first server time that arrives, for a refill time counted from none would lie in the past.
+    /// </summary>
+    public static int? PendingWait
+    {
+        get => Preferences.Has(PendingWaitKey) ? Math.Max(0, Preferences.GetInt(PendingWaitKey)) : null;
+        set
+        {
+            if (value is { } wait)
+                Preferences.SetInt(PendingWaitKey, wait);
+            else
+                Preferences.Delete(PendingWaitKey);
+        }
+    }
+
     /// <summary>A prize that was drawn and is not booked yet.</summary>
     public static (string Category, int Amount)? OwedPrize
     {
@@ -57,7 +74,7 @@ public static class SpinRecord
 
     public static void Refill(int videoSpins)
     {
-        (SpinsLeft, FreeSpinUsed) = (videoSpins, false);
+        (SpinsLeft, FreeSpinUsed, PendingWait) = (videoSpins, false, null);
         Preferences.SetInt("AdSpin", 0);
     }
 }
