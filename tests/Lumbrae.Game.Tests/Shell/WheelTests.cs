@@ -142,10 +142,13 @@ public class WheelTests
         Assert.Equal((before.Hints + 2, true), (Stock.Hints, SpinRecord.FreeSpinUsed));
     }
 
-    [Fact]
-    public void A_draw_that_reaches_no_slot_still_stops_on_what_it_pays()
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Arabic")]
+    public void A_draw_that_reaches_no_slot_still_stops_on_what_it_pays(string language)
     {
-        using var game = TestGame.Start(online: true);
+        // In Arabic the window is mirrored, and the wheel with it.
+        using var game = TestGame.Start(online: true, language: language);
         UseSlots(["gem", "hint", "wind"], [7, 1, 1], [0, 0, 0]);
 
         SpinAndCheckPrize(game, () => game.Tap("Wheel").Tap("Free spin"));
@@ -203,7 +206,11 @@ public class WheelTests
             .Node.GetAll<WheelPart>()
             .MinBy(part => Vector2.Distance(part.icon.Node.ScreenPosition, pointer))!;
         Assert.InRange(part.icon.Node.ScreenPosition.X - pointer.X, -10, 10);
-        var amount = int.Parse(part.valueText.Text, System.Globalization.CultureInfo.InvariantCulture);
+        // Arabic writes it in its own digits.
+        var amount = int.Parse(
+            string.Concat(part.valueText.Text.Select(digit => (char)('0' + (int)char.GetNumericValue(digit)))),
+            System.Globalization.CultureInfo.InvariantCulture
+        );
         if (part.icon.Sprite == Icons.Get("prize-hint"))
             expected.Hints += amount;
         else if (part.icon.Sprite == Icons.Get("prize-wind"))
