@@ -12,7 +12,12 @@ public static class Layers
     /// <summary>The board and, after it, the header.</summary>
     public const int Board = 1;
     public const int Themes = 2;
+
+    /// <summary>A pro place's weather, over the theme panel while the place is offered.</summary>
     public const int WeatherPreview = 3;
+
+    /// <summary>The offer and the postcard of the theme panel: dialogs, and so in front of the weather.</summary>
+    public const int ThemeDialogs = 4;
     public const int LevelComplete = 10;
     public const int WeatherOverLevelComplete = 11;
     public const int Confetti = 12;

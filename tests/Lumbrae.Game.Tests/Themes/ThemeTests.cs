@@ -48,6 +48,47 @@ public class ThemeTests
         Assert.True(game.CanTap("Play"));
     }
 
+    /// <summary>Drawn as in the window: the snow crosses the screen, but no flake ever crosses a dialog.</summary>
+    [Fact]
+    public void The_offer_of_a_place_and_the_dialog_over_it_lie_in_front_of_its_weather()
+    {
+        using var game = TestGame.Start(coins: 100, prepare: game => game.Host.OpenWindow());
+        game.Tap("Themes").Tap("Lake Louise");
+        game.Advance(1);
+        AssertUntouchedBySnow(game, ThemeScene.instance.proBackgroundObject);
+
+        game.TapKey("BUY");
+        game.Advance(1);
+        Assert.True(game.SeesKey("NOTENOUGHCOIN"));
+        AssertUntouchedBySnow(game, MessageDialog.instance.Node.Find("Window")!);
+    }
+
+    private static void AssertUntouchedBySnow(TestGame game, Node dialog)
+    {
+        // The window is half the screen's size and counts its rows from the top. The card's rounded corners, where
+        // the screen behind shows, are left out.
+        var card = dialog.Find("Card")!.ScreenRect.Grow(-Ui.CardRadius);
+        var (left, top) = ((int)card.X / 2, (int)(Screen.Height - card.Max.Y) / 2);
+        var (width, height) = ((int)card.Width / 2, (int)card.Height / 2);
+        uint[] Inside() => [.. Enumerable.Range(top, height).SelectMany(row => Rows(row, left, width))];
+        uint[] Beside() => [.. Enumerable.Range(0, 960).SelectMany(row => Rows(row, 0, left))];
+        IEnumerable<uint> Rows(int row, int from, int count) =>
+            game.Host.Pixels.Slice(row * 540 + from, count).ToArray();
+
+        var (inside, beside) = (Inside(), Beside());
+        for (var frame = 0; frame < 50; frame++)
+        {
+            game.Step();
+            var now = Inside();
+            var at = Enumerable.Range(0, now.Length).FirstOrDefault(i => now[i] != inside[i], -1);
+            Assert.True(
+                at < 0,
+                $"Snow fell over {dialog.Name} in frame {frame}, at ({left + at % width}, {top + at / width})."
+            );
+        }
+        Assert.False(beside.SequenceEqual(Beside()), "No snow fell beside the card.");
+    }
+
     [Fact]
     public void A_free_place_opens_at_the_level_that_it_shows_and_is_announced_once()
     {

@@ -46,7 +46,7 @@ public static class ThemesView
         var buy = Ui.Button("BUY", Palette.Go, themes.BuyItem, width: 560).At(Anchor.Bottom, y: 130);
         var offer = PopUp("", 960, 1410, themes.HideProBackgroundPopUP, themes.proBackgroundImage.Holding(price), buy);
         themes.proBackgroundThemeName = offer.Label();
-        return offer;
+        return InFrontOfWeather(offer);
     }
 
     private static Node Postcard()
@@ -58,7 +58,7 @@ public static class ThemesView
         };
         var postcard = PopUp("", 1040, 1560, info.HideInfoPopUp, info.bgImage, info.descriptionText);
         info.titleText = postcard.Label();
-        return postcard.With(info);
+        return InFrontOfWeather(postcard).With(info);
     }
 
     private static ThemeItem Cell()
@@ -88,9 +88,17 @@ public static class ThemesView
         return cell.button.Node.Attach(cell);
     }
 
+    /// <summary>The weather falls between the pop-up's shade and the pop-up, so that it stays sharp around it.</summary>
+    private static Node InFrontOfWeather(Node popUp)
+    {
+        popUp.SortOrder = Layers.ThemeDialogs;
+        popUp.Find("Outside")!.SortOrder = Layers.Themes;
+        return popUp;
+    }
+
     private static Image Picture(float radius = 36) => new() { Fit = ImageFit.Cover, Radius = radius };
 
-    /// <summary>These bring a shade of their own instead of the windows' blur, so that a place's weather stays sharp over them.</summary>
+    /// <summary>These bring a shade of their own instead of the windows' blur, so that a place's weather stays sharp.</summary>
     private static Node PopUp(
         string titleKey,
         float width,
