@@ -37,6 +37,9 @@ public class PointerTutorialTests
         Assert.True(
             game.SeesKey("TUTORIAL3_BRAMBLE_2") && WindowMotion.IsOpen(ExtraWordsWindow.instance.ExtraWordsPanel)
         );
+        // Worded as the board's own list of extra words is.
+        var title = ExtraWordsWindow.instance.titleText.Text;
+        Assert.Equal(ArabicShaper.Shape(Localization.GetText("EXTRA_WORDS_TITLE")), ArabicShaper.Shape(title));
         game.TapKey("OK").Advance(0.1f);
         Assert.True(game.Press(Key.Escape).CanTap("Menu"));
 

@@ -5,16 +5,6 @@ namespace Lumbrae.Game.Localisation;
 
 public sealed partial class TranslateScript
 {
-    private static readonly Dictionary<string, string> ExtraWordsTitles = new()
-    {
-        [LanguageCodes.English] = "Extra Words",
-        [LanguageCodes.Portuguese] = "Extra Words",
-        [LanguageCodes.Turkish] = "Ekstra Kelimeler",
-        [LanguageCodes.Azerbaijani] = "əlavə sözlər",
-        [LanguageCodes.Russian] = "ДРУГИЕ СЛОВА",
-        [LanguageCodes.Arabic] = "كلمات اضافية",
-    };
-
     public void TranslateToArabic(PuzzleItem puzzleItem, int i)
     {
         puzzleItem.puzzleText.Text = Invariant($"{i + 1}");
@@ -33,10 +23,12 @@ public sealed partial class TranslateScript
     public void ChangeDailyTMPFormat(DailyPuzzleItem dailyPuzzleItem, int index, bool enable) =>
         Rich.Apply(dailyPuzzleItem.letters[index].Label());
 
+    /// <summary>The window takes the words of the board's own list of extra words, so that both read alike.</summary>
     public void ExtraWordWindow()
     {
-        if (!ExtraWordsTitles.TryGetValue(Localization.LanguageCode, out var text))
+        if (!LanguageCodes.All.Contains(Localization.LanguageCode))
             return;
+        var text = Localization.GetText("EXTRA_WORDS_TITLE");
         var title = ExtraWordsWindow.instance.titleText;
         (title.Text, title.FontSize, title.LetterSpacing) = IsArabic ? (text, 60, 0) : (text, 64, 0.03f);
         Plain.Apply(title);
