@@ -35,6 +35,8 @@ expect_refusal "an unknown option" "$program" --unknown
 expect_refusal "a missing display" env -u DISPLAY "$program" --data-dir "$data"
 # No one, not even root, can make a folder inside a plain file.
 expect_refusal "an unwritable data folder" "$program" --data-dir "$log/data"
+mkdir -p "$work/locked/lock"
+expect_refusal "a folder in the lock's place" "$program" --data-dir "$work/locked"
 
 # No sound device at all: the game must play on, silent.
 start_game env SDL_AUDIO_DRIVER=none "$program" --debug

@@ -47,10 +47,9 @@ public sealed class AnalyticsFile(int maxBytes = 256 * 1024) : IAnalytics
     private void Append(byte[] line)
     {
         var file = new FileInfo(FileStore.Data.PathOf(FileName));
-        file.Directory!.Create();
-        if (file.Exists && file.Length + line.Length > maxBytes)
+        if (file is { LinkTarget: null, Exists: true } && file.Length + line.Length > maxBytes)
             DropOlderHalf();
-        File.AppendAllBytes(file.FullName, line);
+        FileStore.Data.Append(FileName, line);
     }
 
     private void DropOlderHalf()

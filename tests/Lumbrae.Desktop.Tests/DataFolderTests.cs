@@ -24,6 +24,34 @@ public sealed class DataFolderTests : FolderTest
         );
 
     [Fact]
+    public void A_folder_in_the_place_of_the_lock_is_named_as_what_is_wrong()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, "lock"));
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolderLock.Take(Folder)).Message;
+
+        Assert.Contains("holds a folder named \"lock\"", refusal);
+        Assert.DoesNotContain("denied", refusal);
+    }
+
+    [Theory]
+    [InlineData("kept")]
+    [InlineData("new")]
+    public void A_lock_that_is_a_link_is_replaced_by_a_file_of_its_own(string leadsTo)
+    {
+        var data = Directory.CreateDirectory(Path.Combine(Folder, "data")).FullName;
+        var kept = Write("kept", "kept");
+        var lockFile = Path.Combine(data, "lock");
+        File.CreateSymbolicLink(lockFile, Path.Combine(Folder, leadsTo));
+
+        using (DataFolderLock.Take(data))
+            Assert.Throws<StartupException>(() => DataFolderLock.Take(data));
+
+        Assert.Equal([data, kept], Directory.GetFileSystemEntries(Folder).Order());
+        Assert.Equal(("kept", null), (File.ReadAllText(kept), new FileInfo(lockFile).LinkTarget));
+    }
+
+    [Fact]
     public void A_folder_keeps_its_device_id_until_that_is_damaged()
     {
         string Id() => Machine.Describe(new FileStore(Folder, new PhysicalDisk())).UniqueId;

@@ -53,17 +53,39 @@ public sealed class NetworkTests : FolderTest
         }
     }
 
-    [Fact]
-    public async Task When_the_embedded_server_cannot_start_the_game_is_offline_and_says_why()
+    // A link leads to "kept", a file outside the data folder, to "new", a name outside it, or to the folder "outside".
+    [Theory]
+    [InlineData("server", null, "")]
+    [InlineData("server", "outside", "is a link")]
+    [InlineData("server/backend.db", "outside/kept", "is a link")]
+    [InlineData("server/backend.db", "outside/new", "is a link")]
+    [InlineData("server/backend.db-wal", "outside/new", "is a link")]
+    public async Task When_the_embedded_server_cannot_start_the_game_is_offline_and_says_why(
+        string name,
+        string? leadsTo,
+        string why
+    )
     {
-        Write("server", "a file in the folder's place");
-        using var network = new Network(new(), Folder, Warnings.Add);
-        using var client = new HttpClient(network, disposeHandler: false);
+        var data = Directory.CreateDirectory(Path.Combine(Folder, "data")).FullName;
+        var kept = Write(Path.Combine(Directory.CreateDirectory(Path.Combine(Folder, "outside")).Name, "kept"), "kept");
+        var path = Path.Combine(data, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (leadsTo is null)
+            File.WriteAllText(path, "a file in the folder's place");
+        else
+            File.CreateSymbolicLink(path, Path.Combine(Folder, leadsTo));
 
-        await Assert.ThrowsAsync<HttpRequestException>(() => client.GetAsync(network.Settings.Production.Server));
+        using (var network = new Network(new(), data, Warnings.Add))
+        using (var client = new HttpClient(network, disposeHandler: false))
+        {
+            await Assert.ThrowsAsync<HttpRequestException>(() => client.GetAsync(network.Settings.Production.Server));
+            Assert.False(network.IsReachable);
+        }
 
-        Assert.False(network.IsReachable);
         Assert.Contains("plays offline", Warnings[^1]);
+        Assert.Contains(why, Warnings[^1]);
+        Assert.Equal([kept], Directory.GetFileSystemEntries(Path.Combine(Folder, "outside")));
+        Assert.Equal("kept", File.ReadAllText(kept));
     }
 
     [Theory]

@@ -31,14 +31,42 @@ public sealed class SecretStoreTests : FolderTest
     public void After_damage_a_secret_is_gone_and_a_new_one_can_be_kept(string folder, string damage)
     {
         Open().Set("token", Secret);
-        Array.ForEach(FilesIn(folder), file => File.WriteAllText(file, damage));
+        var damaged = FilesIn(folder);
+        Array.ForEach(damaged, file => File.WriteAllText(file, damage));
 
         var store = Open();
         Assert.Null(store.Get("token"));
         store.Set("token", "new");
 
         Assert.Equal("new", Open().Get("token"));
-        Assert.Contains("could not be read", Assert.Single(Warnings));
+        Assert.Contains("could not be read", Warnings[^1]);
+        Assert.All(damaged, file => Assert.Equal(damage, File.ReadAllText(file + ".damaged")));
+    }
+
+    // A folder link leads to the folder "outside", and a file link to the file in it.
+    [Theory]
+    [InlineData("secrets", "could not be saved")]
+    [InlineData("keys", "could not be saved")]
+    [InlineData("secrets/token", null)]
+    public void No_link_carries_a_credential_or_a_key_out_of_the_data_folder(string link, string? warning)
+    {
+        var data = Directory.CreateDirectory(Path.Combine(Folder, "data")).FullName;
+        var outside = Directory.CreateDirectory(Path.Combine(Folder, "outside"));
+        var kept = Write("outside/kept", "kept");
+        var mode = outside.UnixFileMode;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(data, link))!);
+        File.CreateSymbolicLink(Path.Combine(data, link), link.Contains('/') ? kept : outside.FullName);
+
+        var store = new ProtectedSecretStore(data, Warnings.Add);
+        store.Set("token", Secret);
+
+        Assert.Equal(warning is null ? Secret : null, new ProtectedSecretStore(data, Warnings.Add).Get("token"));
+        Assert.Equal([kept], Directory.GetFileSystemEntries(outside.FullName));
+        Assert.Equal(("kept", mode), (File.ReadAllText(kept), outside.UnixFileMode));
+        if (warning is null)
+            Assert.Empty(Warnings);
+        else
+            Assert.Contains("is a link", Assert.Single(Warnings, line => line.Contains(warning)));
     }
 
     [Fact]

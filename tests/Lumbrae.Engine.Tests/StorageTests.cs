@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Lumbrae.Engine.Tests;
 
 public sealed class StorageTests : EngineTest
@@ -87,6 +89,72 @@ public sealed class StorageTests : EngineTest
 
         Assert.Equal("text", FileStore.Data.ReadText(Path.Combine(Host.DataFolder, "inner", "file")));
         Assert.Throws<UnauthorizedAccessException>(() => FileStore.Data.PathOf(Host.DataFolder + "2/file"));
+    }
+
+    // The store works in a data folder that is itself a link, as a user may make it. "kept" is a file outside, which
+    // must stay as it is, and "new" a name outside, which must stay free.
+    [Theory]
+    [InlineData("file", "kept", "file")]
+    [InlineData("file", "new", "file")]
+    [InlineData("file.tmp", "kept", "file")]
+    [InlineData("file.tmp", "new", "file")]
+    [InlineData("file.bak", "kept", "file")]
+    [InlineData("inner", "", "inner/file")]
+    [InlineData("inner", "", "inner/deeper/file")]
+    public void No_link_in_the_data_folder_carries_a_write_outside_it(string link, string leadsTo, string name)
+    {
+        var outside = Directory.CreateTempSubdirectory("lumbrae-outside-").FullName;
+        try
+        {
+            var kept = Path.Combine(outside, "kept");
+            File.WriteAllText(kept, "kept");
+            File.CreateSymbolicLink(Path.Combine(Host.DataFolder, link), Path.Combine(outside, leadsTo));
+            var linkedFolder = Path.Combine(outside, "data");
+            File.CreateSymbolicLink(linkedFolder, Host.DataFolder);
+            var store = new FileStore(linkedFolder, new PhysicalDisk());
+
+            var refusals = new[] { "one", "two" }
+                .Select(text =>
+                    Record.Exception(() => store.Write(name, Encoding.UTF8.GetBytes(text), keepsBackup: true))
+                )
+                .ToList();
+
+            Assert.Equal([linkedFolder, kept], Directory.GetFileSystemEntries(outside).Order());
+            Assert.Equal("kept", File.ReadAllText(kept));
+            if (leadsTo == "")
+            {
+                Assert.All(
+                    refusals,
+                    refusal => Assert.Contains("is a link", Assert.IsType<IOException>(refusal).Message)
+                );
+                return;
+            }
+            Assert.All(refusals, Assert.Null);
+            Assert.Equal(
+                ["file", "file.bak"],
+                Directory.GetFileSystemEntries(Host.DataFolder).Select(Path.GetFileName).Order()
+            );
+            Assert.Equal(
+                ("two", null),
+                (File.ReadAllText(store.PathOf(name)), new FileInfo(store.PathOf(name)).LinkTarget)
+            );
+            if (link == name)
+                Assert.Contains(Host.Log, line => line.Contains("replaced by a file of its own"));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_write_that_a_folder_of_its_name_stops_leaves_no_temporary_file()
+    {
+        Directory.CreateDirectory(Path.Combine(Host.DataFolder, "file"));
+
+        Assert.ThrowsAny<IOException>(() => FileStore.Data.WriteText("file", "text"));
+
+        Assert.Equal(["file"], Directory.GetFileSystemEntries(Host.DataFolder).Select(Path.GetFileName));
     }
 
     private static void Save(int level, string name)

@@ -20,20 +20,29 @@ public sealed class FaultyDisk : IDisk
 
     public byte[] Read(string path) => disk.Read(path);
 
+    public string? LinkTarget(string path) => disk.LinkTarget(path);
+
+    public void CreateFolder(string path) => disk.CreateFolder(path);
+
     // Not flushed to the device: no test cuts the power, and flushing is slow.
     public void Write(string path, byte[] contents)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        Attempt(
-            () => File.WriteAllBytes(path, contents),
-            halfDone: () => File.WriteAllBytes(path, contents[..(contents.Length / 2)])
-        );
+        Attempt(() => Create(path, contents), halfDone: () => Create(path, contents.AsSpan(..(contents.Length / 2))));
     }
+
+    // Analytics events, which no test fails.
+    public void Append(string path, byte[] contents) => disk.Append(path, contents);
 
     public void Move(string source, string destination, string? backup = null) =>
         Attempt(() => disk.Move(source, destination, backup));
 
     public void Delete(string path) => Attempt(() => disk.Delete(path));
+
+    private static void Create(string path, ReadOnlySpan<byte> contents)
+    {
+        using var file = PhysicalDisk.CreateNew(path);
+        file.Write(contents);
+    }
 
     private void Attempt(Action operation, Action? halfDone = null)
     {

@@ -8,11 +8,15 @@ internal sealed partial class Database
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
+    // The database, its write-ahead log, its shared memory and its journal.
+    private static readonly string[] Endings = ["", "-wal", "-shm", "-journal"];
+
     /// <summary>Opens the folder's database. A damaged one is set aside for a new one.</summary>
     public static Database Open(string folder, Action<string> log)
     {
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, "backend.db");
+        RefuseLinks(path);
         try
         {
             return Connect(path);
@@ -51,6 +55,16 @@ internal sealed partial class Database
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>SQLite would write through a link in the database's place, and put its journal beside the target.</summary>
+    private static void RefuseLinks(string path)
+    {
+        foreach (var file in Endings.Select(ending => path + ending))
+        {
+            if (new FileInfo(file).LinkTarget is { } target)
+                throw new IOException($"{file} is a link to {target}; the database is kept in files of its own.");
         }
     }
 

@@ -66,7 +66,7 @@ internal sealed class EmbeddedBackend : IDisposable
             return await EmbeddedServer.StartAsync(
                 new BackendOptions
                 {
-                    DataFolder = Path.Combine(dataFolder, "server"),
+                    DataFolder = new FileStore(dataFolder, new PhysicalDisk()).CreateFolder("server"),
                     CatalogueFolder = Path.Combine(Assets.Folder, "Puzzles"),
                     RequestKeys = [Settings.Production.RequestKey, Settings.Development.RequestKey],
                     AnalyticsUser = Settings.AnalyticsUser,

@@ -1,13 +1,18 @@
 using System.Security.Cryptography;
+using System.Xml;
 using Microsoft.AspNetCore.DataProtection;
+using Microsoft.AspNetCore.DataProtection.KeyManagement;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Lumbrae.Desktop;
 
 /// <summary>Keeps each secret in an encrypted file. The keys lie in a folder that only its owner can enter.</summary>
 internal sealed class ProtectedSecretStore(string dataFolder, Action<string> warn) : ISecretStore
 {
-    private readonly FileStore files = new(Path.Combine(dataFolder, "secrets"), new PhysicalDisk());
-    private readonly string keyFolder = Path.Combine(dataFolder, "keys");
+    private const string SecretFolder = "secrets";
+    private const string KeyFolder = "keys";
+
+    private readonly FileStore files = new(dataFolder, new PhysicalDisk());
 
     // Slow to load, so it waits until there is a secret to read or write.
     private IDataProtectionProvider? protection;
@@ -15,16 +20,34 @@ internal sealed class ProtectedSecretStore(string dataFolder, Action<string> war
     public string? Get(string name)
     {
         string? secret = null;
-        Attempt("read", () => secret = files.Exists(name) ? Protector(name).Unprotect(files.ReadText(name)) : null);
+        Attempt("read", () => secret = files.Exists(FileOf(name)) ? Unprotect(name) : null);
         return secret;
     }
 
-    public void Set(string name, string secret) => Attempt("saved", () => files.WriteText(name, Protect(name, secret)));
+    public void Set(string name, string secret) =>
+        Attempt("saved", () => files.WriteText(FileOf(name), Protect(name, secret)));
 
     public void Remove(string name)
     {
-        if (files.Exists(name))
-            Attempt("removed", () => files.Delete(name));
+        if (files.Exists(FileOf(name)))
+            Attempt("removed", () => files.Delete(FileOf(name)));
+    }
+
+    private static string FileOf(string name) => Path.Combine(SecretFolder, name);
+
+    private string Unprotect(string name)
+    {
+        var stored = files.ReadText(FileOf(name));
+        try
+        {
+            return Protector(name).Unprotect(stored);
+        }
+        catch (CryptographicException)
+        {
+            // A new secret would take its place, and a key that comes back could still open it.
+            files.SetAside(FileOf(name));
+            throw;
+        }
     }
 
     private string Protect(string name, string secret)
@@ -36,8 +59,8 @@ internal sealed class ProtectedSecretStore(string dataFolder, Action<string> war
         catch (CryptographicException)
         {
             // One damaged key would fail every save for good.
-            foreach (var key in Directory.GetFiles(keyFolder, "*.xml"))
-                File.Move(key, key + ".damaged", overwrite: true);
+            foreach (var key in Directory.GetFiles(files.PathOf(KeyFolder), "*.xml"))
+                files.SetAside(key);
             protection = null;
             return Protector(name).Protect(secret);
         }
@@ -47,18 +70,48 @@ internal sealed class ProtectedSecretStore(string dataFolder, Action<string> war
 
     private IDataProtectionProvider CreateProtection()
     {
-        var folder = Directory.CreateDirectory(keyFolder);
+        var folder = new DirectoryInfo(files.CreateFolder(KeyFolder));
         if (!OperatingSystem.IsWindows())
             folder.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-        return DataProtectionProvider.Create(
-            folder,
-            options =>
-            {
-                options.SetApplicationName("Lumbrae");
-                if (OperatingSystem.IsWindows())
-                    options.ProtectKeysWithDpapi();
-            }
-        );
+        var services = new ServiceCollection();
+        var options = services.AddDataProtection().SetApplicationName("Lumbrae").PersistKeysToFileSystem(folder);
+        if (OperatingSystem.IsWindows())
+            options.ProtectKeysWithDpapi();
+        var provider = services.BuildServiceProvider();
+        SetAsideUnusableKeys(folder, provider.GetRequiredService<IKeyManager>());
+        return provider.GetRequiredService<IDataProtectionProvider>();
+    }
+
+    // The key ring passes over a key that it cannot use, and makes a new one beside it.
+    private void SetAsideUnusableKeys(DirectoryInfo folder, IKeyManager keys)
+    {
+        HashSet<string> usable;
+        try
+        {
+            usable = [.. keys.GetAllKeys().Where(IsUsable).Select(key => $"key-{key.KeyId:D}.xml")];
+        }
+        catch (Exception error) when (error is XmlException or CryptographicException)
+        {
+            // One file that is not XML keeps the ring from reading any.
+            usable = [];
+        }
+        foreach (var key in folder.GetFiles("key-*.xml").Where(key => !usable.Contains(key.Name)))
+        {
+            warn($"A key cannot be used and is set aside: {key.Name}");
+            files.SetAside(key.FullName);
+        }
+    }
+
+    private static bool IsUsable(IKey key)
+    {
+        try
+        {
+            return key.Descriptor is not null;
+        }
+        catch (CryptographicException)
+        {
+            return false;
+        }
     }
 
     private void Attempt(string done, Action work)

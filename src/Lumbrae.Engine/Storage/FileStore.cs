@@ -3,12 +3,16 @@ using System.Text;
 namespace Lumbrae.Engine;
 
 /// <summary>
-/// The files of one folder. A write is whole or does not happen, and no name leads outside the folder.
-/// Failures are thrown; <see cref="IsFailure"/> tells them from mistakes in the code.
+/// The files of one folder. A write is whole or does not happen, and no name leads outside the folder. The folder
+/// itself may be a link, but no link inside it carries a write out: a link in a file's place is replaced by a file,
+/// and a write into a folder that is a link is refused. Failures are thrown; <see cref="IsFailure"/> tells them from
+/// mistakes in the code.
 /// </summary>
 public sealed class FileStore(string folder, IDisk disk)
 {
     private const string BackupEnding = ".bak";
+    private const string TemporaryEnding = ".tmp";
+    private const string DamagedEnding = ".damaged";
 
     /// <summary>The app's private data folder.</summary>
     public static FileStore Data => App.Current.Files;
@@ -35,18 +39,58 @@ public sealed class FileStore(string folder, IDisk disk)
     /// <param name="keepsBackup">Keeps the replaced file for <see cref="ReadOrRecover"/>.</param>
     public void Write(string name, byte[] contents, bool keepsBackup = false)
     {
-        var path = PathOf(name);
-        disk.Write(path + ".tmp", contents);
-        disk.Move(path + ".tmp", path, keepsBackup ? path + BackupEnding : null);
+        var path = FilePathOf(name);
+        try
+        {
+            disk.Write(path + TemporaryEnding, contents);
+            disk.Move(path + TemporaryEnding, path, keepsBackup ? path + BackupEnding : null);
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            try
+            {
+                disk.Delete(path + TemporaryEnding);
+            }
+            catch (Exception cleanup) when (IsFailure(cleanup)) { }
+            throw;
+        }
     }
 
     public void WriteText(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>Adds to the end of a file, or makes it, without waiting for the disk.</summary>
+    public void Append(string name, byte[] contents)
+    {
+        var path = FilePathOf(name);
+        if (disk.LinkTarget(path) is not null)
+            disk.Delete(path);
+        disk.Append(path, contents);
+    }
+
+    /// <summary>Makes a folder for files that others write, and gives its full path.</summary>
+    public string CreateFolder(string name)
+    {
+        var path = PathOf(name);
+        RefuseLinks(path);
+        disk.CreateFolder(path);
+        return path;
+    }
+
     /// <summary>Deletes a file and its backup.</summary>
     public void Delete(string name)
     {
-        disk.Delete(PathOf(name) + BackupEnding);
-        disk.Delete(PathOf(name));
+        var path = PathOf(name);
+        RefuseLinks(Path.GetDirectoryName(path)!);
+        disk.Delete(path + BackupEnding);
+        disk.Delete(path);
+    }
+
+    /// <summary>Renames a file that cannot be used to "*.damaged", so that no new write replaces it.</summary>
+    public void SetAside(string name)
+    {
+        var path = PathOf(name);
+        RefuseLinks(Path.GetDirectoryName(path)!);
+        disk.Move(path, path + DamagedEnding);
     }
 
     /// <summary>
@@ -82,6 +126,30 @@ public sealed class FileStore(string folder, IDisk disk)
             Warn($"{path} could not be set aside: {error.Message}");
         }
         return null;
+    }
+
+    /// <summary>The path of a file that is about to be written. A link in its place is told of, as the write replaces it.</summary>
+    private string FilePathOf(string name)
+    {
+        var path = PathOf(name);
+        RefuseLinks(Path.GetDirectoryName(path)!);
+        if (disk.LinkTarget(path) is { } target)
+            Warn($"{path} was a link to {target}; it is replaced by a file of its own.");
+        return path;
+    }
+
+    /// <summary>
+    /// Refuses a folder of the store's that is a link, or lies in one. (Someone who swaps a folder for a link in the
+    /// instant between this look and the write could still lead the write astray; that takes one who may already
+    /// write in the folder.)
+    /// </summary>
+    private void RefuseLinks(string folder)
+    {
+        for (; folder.Length > Folder.Length; folder = Path.GetDirectoryName(folder)!)
+        {
+            if (disk.LinkTarget(folder) is { } target)
+                throw new IOException($"{folder} is a link to {target}, and nothing is written through a link.");
+        }
     }
 
     // Past the debug log: a player should learn of this too.

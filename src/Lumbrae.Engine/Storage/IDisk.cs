@@ -7,8 +7,19 @@ public interface IDisk
 
     byte[] Read(string path);
 
-    /// <summary>Creates or replaces a file, and its folder, and returns once the bytes are on the disk.</summary>
+    /// <summary>Where the link of this name leads; null for a file, a folder or nothing.</summary>
+    string? LinkTarget(string path);
+
+    void CreateFolder(string path);
+
+    /// <summary>
+    /// Makes a new file, and its folder, and returns once the bytes are on the disk. Whatever had the name, a link
+    /// too, goes first: a link is never followed.
+    /// </summary>
     void Write(string path, byte[] contents);
+
+    /// <summary>Adds to the end of a file, or makes it, without waiting for the disk.</summary>
+    void Append(string path, byte[] contents);
 
     /// <summary>Renames in one step. What was at the destination goes to <paramref name="backup"/>, or is lost.</summary>
     void Move(string source, string destination, string? backup = null);
@@ -22,12 +33,21 @@ public sealed class PhysicalDisk : IDisk
 
     public byte[] Read(string path) => File.ReadAllBytes(path);
 
+    public string? LinkTarget(string path) => new FileInfo(path).LinkTarget;
+
+    public void CreateFolder(string path) => Directory.CreateDirectory(path);
+
     public void Write(string path, byte[] contents)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        using var file = CreateNew(path);
         file.Write(contents);
         file.Flush(flushToDisk: true);
+    }
+
+    public void Append(string path, byte[] contents)
+    {
+        using var file = File.Exists(path) ? new FileStream(path, FileMode.Append, FileAccess.Write) : CreateNew(path);
+        file.Write(contents);
     }
 
     public void Move(string source, string destination, string? backup = null)
@@ -39,4 +59,14 @@ public sealed class PhysicalDisk : IDisk
     }
 
     public void Delete(string path) => File.Delete(path);
+
+    /// <summary>
+    /// Never opens what is there: a file that takes the name after the deletion, a link included, fails the call.
+    /// </summary>
+    public static FileStream CreateNew(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+    }
 }

@@ -39,4 +39,27 @@ public class AnalyticsEventTests
         Assert.InRange(FileStore.Data.Read(AnalyticsFile.FileName).Length, 900, 2000);
         Assert.Equal("Firebase dailySpin_count_99 {}", game.AnalyticsEvents.ToList()[^1]);
     }
+
+    [Fact]
+    public void An_event_file_that_is_a_link_is_replaced_and_what_it_leads_to_is_kept()
+    {
+        var outside = Path.GetTempFileName();
+        File.WriteAllText(outside, "kept");
+        try
+        {
+            using var game = TestGame.Start(prepare: game =>
+                File.CreateSymbolicLink(Path.Combine(game.Host.DataFolder, AnalyticsFile.FileName), outside)
+            );
+
+            FBEventManager.evSetThemeButtonClicked();
+
+            Assert.Equal("kept", File.ReadAllText(outside));
+            Assert.Null(new FileInfo(Path.Combine(game.Host.DataFolder, AnalyticsFile.FileName)).LinkTarget);
+            Assert.Equal("Firebase themeButtonClicked {}", game.AnalyticsEvents.Last());
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
 }

@@ -100,6 +100,31 @@ public class DeveloperToolTests
     }
 
     [Fact]
+    public void A_screenshot_folder_that_is_a_link_takes_no_pictures_and_the_walk_goes_on()
+    {
+        var outside = Directory.CreateTempSubdirectory("lumbrae-outside-").FullName;
+        try
+        {
+            using var game = TestGame.Start(
+                debug: true,
+                online: true,
+                prepare: game =>
+                    Directory.CreateSymbolicLink(Path.Combine(game.Host.DataFolder, "screenshots"), outside)
+            );
+
+            game.Press(Key.F12).Advance(10);
+
+            Assert.Empty(Directory.GetFileSystemEntries(outside));
+            // Each of the four pictures is refused, so a refusal does not end the walk.
+            Assert.Equal(4, game.Host.Log.Count(line => line.Contains("is a link")));
+        }
+        finally
+        {
+            Directory.Delete(outside);
+        }
+    }
+
+    [Fact]
     public void Effects_are_played_in_rotation_and_two_types_have_none()
     {
         using var game = new Driver();

@@ -51,7 +51,7 @@ public sealed class OrvaneScreenCapture : Component
     private void Capture(string name)
     {
         var file = FormattableString.Invariant($"screenshots/{name}{ssCount}.png");
-        FileStore.Data.Write(file, Screen.CapturePng(belowOrder: Layers.Developer));
-        Log.Info($"Saved {FileStore.Data.PathOf(file)}");
+        if (DataFiles.Attempt(() => FileStore.Data.Write(file, Screen.CapturePng(belowOrder: Layers.Developer))))
+            Log.Info($"Saved {FileStore.Data.PathOf(file)}");
     }
 }
