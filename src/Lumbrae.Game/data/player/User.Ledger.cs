@@ -27,6 +27,28 @@ public static partial class User
         Enqueue(Line(reason, name, amount, balance, id, category: Progress.Frontier / 10));
     }
 
+    /// <summary>
+    /// Credits coins that the server held, each with its id, as one booking: every item gets its line, but the balance
+    /// changes once, reaches the disk once and the queue is saved once. The amounts must fit into the balance.
+    /// </summary>
+    internal static void AddServerCredits(TransactionType reason, IReadOnlyList<(int Id, int Amount)> credits)
+    {
+        var (balance, lines) = (coins, new string[credits.Count]);
+        // One line is filled in once; the lines differ only in these three.
+        var line = Line(reason, Coin, amount: 0, balance, id: 0, category: Progress.Frontier / 10);
+        for (var i = 0; i < credits.Count; i++)
+        {
+            (line.id, line.amount) = credits[i];
+            line.resource = balance = checked(balance + line.amount);
+            lines[i] = Json.Write(line);
+        }
+        SetCoins(balance);
+        // The server drops the items when it sees the lines, so the balance must be on disk first.
+        Preferences.Flush();
+        SaveLoad.Record.transactionData.AddRange(lines);
+        SaveLoad.saveGameState();
+    }
+
     public static void AddSpinTransactionData(TransactionType reason, string name, int amount)
     {
         if (ChangeBalance(name, amount) is not { } balance)
