@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Lumbrae.Benchmarks;
 
-/// <summary>The frame that takes in a reply listing twenty thousand one-coin credits, all of them new.</summary>
+/// <summary>
+/// A reply that lists twenty thousand one-coin credits, all of them new: the frame that takes it in, and the sending
+/// of the lines that book them.
+/// </summary>
 public class CreditBenchmarks
 {
     public const int Credits = 20_000;
@@ -30,7 +33,7 @@ public class CreditBenchmarks
     public void Quit() => game.Dispose();
 
     /// <summary>The server has settled the last credits, and the reply with the next ones has come.</summary>
-    [IterationSetup]
+    [IterationSetup(Target = nameof(CreditTwentyThousand))]
     public void ListNewCredits()
     {
         game.Host.Network.Reply("GET /sync/", "[]");
@@ -49,7 +52,15 @@ public class CreditBenchmarks
         Preferences.Flush();
     }
 
-    private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
+    /// <summary>They have been booked, and the queue holds their lines.</summary>
+    [IterationSetup(Target = nameof(SendTheirLines))]
+    public void BookNewCredits()
+    {
+        ListNewCredits();
+        CreditTwentyThousand();
+        game.AwaitBackgroundWork();
+        Preferences.Flush();
+    }
 
     [Benchmark]
     public void CreditTwentyThousand()
@@ -59,4 +70,15 @@ public class CreditBenchmarks
         if (game.Coins != coins + Credits)
             throw new InvalidOperationException($"{game.Coins - coins} of {Credits} credits were paid.");
     }
+
+    /// <summary>What the check every five seconds does on the main thread when it finds them queued.</summary>
+    [Benchmark]
+    public void SendTheirLines()
+    {
+        User.SyncTransactionData();
+        if (GameManager.instance.saveData.transactionData.Count > 0)
+            throw new InvalidOperationException("The lines were not sent.");
+    }
+
+    private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 }

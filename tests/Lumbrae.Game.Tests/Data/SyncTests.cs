@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using static Lumbrae.Game.Tests.Data.DataKit;
 
 namespace Lumbrae.Game.Tests.Data;
@@ -103,15 +104,18 @@ public class SyncTests
     public void A_flood_of_credits_is_booked_in_one_pass_and_its_ids_are_forgotten_once_the_server_has_the_lines()
     {
         const int Credits = 2_000;
-        using var game = TestGame.Start(online: true);
-        for (var i = 0; i < Credits; i++)
-            game.Server!.Backend.Grant(User.user_id, 1);
+        using var game = TestGame.Start(online: true, level: 47);
+        var ids = Enumerable.Range(0, Credits).Select(_ => game.Server!.Backend.Grant(User.user_id, 1)).ToArray();
 
         // Twenty writes and renames are plenty for one booking; a write for each credit reaches the one that fails.
         game.Host.Disk.FailAfter(20, forGood: false);
         game.LeaveAndReturn();
         Assert.Equal((0, Credits, Credits), (game.Host.Disk.Failures, game.Coins, Purchases().Length));
-        Assert.Equal(Credits, Preferences.GetString("credited_ids").Split(',').Length);
+        Assert.Equal(
+            $$"""{"id":{{ids[^1]}},"reason":"purchase","name":"coin","amount":1,"hints":0,"winds":0,NOW,"puzzle":7,"level":0,"category":4,"resource":{{Credits}},"lang":"English","type":null}""",
+            Regex.Replace(Queue[^1], "\"timestamp\":\"[0-9T:.-]+Z\"", "NOW")
+        );
+        Assert.Equal(ids.Order(), Preferences.GetString("credited_ids").Split(',').Select(int.Parse).Order());
 
         game.Advance(6);
         game.LeaveAndReturn();
