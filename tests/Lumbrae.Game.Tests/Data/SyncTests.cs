@@ -126,6 +126,25 @@ public class SyncTests
     }
 
     [Fact]
+    public void Past_the_most_credits_that_wait_to_be_settled_the_rest_stay_on_the_server_for_a_later_reply()
+    {
+        static string Listing(IEnumerable<int> ids) =>
+            $"[{string.Join(',', ids.Select(id => $$"""{"id":{{id}},"resource":"coin","amount":1}"""))}]";
+        using var game = Scripted(network => network.Reply("GET /sync/", Listing(Enumerable.Range(1, 25_001))));
+        Assert.Equal(25_000, game.Coins);
+        Assert.Contains(
+            game.Host.Log,
+            line => line.StartsWith("Left 1 credits on the server", StringComparison.Ordinal)
+        );
+
+        game.Advance(6);
+        game.Host.Network.Reply("GET /sync/", Listing([25_001]));
+        game.LeaveAndReturn();
+
+        Assert.Equal((25_001, "25001"), (game.Coins, Preferences.GetString("credited_ids")));
+    }
+
+    [Fact]
     public void A_credited_id_is_kept_while_a_reply_may_list_it_though_one_sent_before_the_credit_leaves_it_out()
     {
         using var game = Scripted(coins: 10);

@@ -41,13 +41,11 @@ internal static class ServerCredits
     private static void Answered(int request, List<SyncData>? listing)
     {
         unanswered.Remove(request);
-        List<(int Id, int Amount)> paid = [];
         if (listing is not null)
-        {
             MarkLeaving(request, listing);
-            paid = Pay(listing);
-        }
-        if (ForgetLeft() || paid.Count > 0)
+        var forgot = ForgetLeft();
+        var paid = listing is null ? [] : Pay(listing);
+        if (forgot || paid.Count > 0)
             Preferences.SetString(Key, string.Join(',', Kept.Keys.Select(Digits.Of)));
         if (paid.Count == 0)
             return;
@@ -108,7 +106,7 @@ internal static class ServerCredits
             Log.Warning($"{lost} coins of a credit went unpaid: the balance is at its largest.");
         if (waiting > 0)
             Log.Warning(
-                $"{waiting} credits are left on the server for a later reply: "
+                $"Left {waiting} credits on the server for a later reply: "
                     + (room == 0 ? "the balance is at its largest." : $"{MostKept} wait to be settled.")
             );
         return paid;
