@@ -1,6 +1,8 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
+using Lumbrae.StandIns;
 
 namespace Lumbrae.Desktop.Tests;
 
@@ -124,6 +126,42 @@ public sealed class NetworkTests : FolderTest
         }
     }
 
+    [Theory]
+    [InlineData(HttpStatusCode.TemporaryRedirect)]
+    [InlineData(HttpStatusCode.PermanentRedirect)]
+    [InlineData(HttpStatusCode.Found)]
+    [InlineData(HttpStatusCode.MovedPermanently)]
+    public async Task A_redirect_is_a_failed_request_and_takes_no_key_or_body_to_the_host_it_names(
+        HttpStatusCode status
+    )
+    {
+        using var elsewhere = new LoopbackServer("127.0.0.2", _ => HttpStatusCode.OK);
+        using var server = new LoopbackServer("127.0.0.1", _ => status, redirectTo: elsewhere.Address);
+        var settings = new GameSettings
+        {
+            Production = new() { Server = server.Address },
+            AnalyticsServer = server.Address + "analytics/",
+        };
+        using var network = new Network(settings, Folder, Warnings.Add);
+        using var client = new HttpClient(StandInServices.WrapHttp(network));
+
+        using var credits = new HttpRequestMessage(HttpMethod.Get, server.Address + "sync/");
+        credits.Headers.Add("Api-Key", new string('a', 40));
+        credits.Headers.Authorization = new("Basic", Convert.ToBase64String("token:secret"u8.ToArray()));
+        using var record = new HttpRequestMessage(HttpMethod.Post, settings.AnalyticsServer + "classes/transaction")
+        {
+            Content = new StringContent("""{"user_id":3,"amount":30}"""),
+        };
+        record.Headers.Add("user", "analytics-user");
+        record.Headers.Add("secret", "analytics-secret");
+        using var creditReply = await client.SendAsync(credits);
+        using var recordReply = await client.SendAsync(record);
+
+        Assert.Equal((status, status), (creditReply.StatusCode, recordReply.StatusCode));
+        Assert.Equal(["GET /sync/", "POST /analytics/classes/transaction"], server.Received);
+        Assert.Empty(elsewhere.Received);
+    }
+
     [Fact]
     public void With_a_server_address_nothing_is_started_and_no_key_is_made_up()
     {
@@ -137,5 +175,49 @@ public sealed class NetworkTests : FolderTest
             Assert.Equal((settings, true), (network.Settings, network.IsReachable));
 
         Assert.Empty(Directory.GetFileSystemEntries(Folder));
+    }
+
+    /// <summary>Answers every request on a loopback address with a status, and notes what it was asked.</summary>
+    private sealed class LoopbackServer : IDisposable
+    {
+        private readonly HttpListener listener = new();
+        private readonly Task serving;
+
+        public LoopbackServer(string host, Func<HttpListenerRequest, HttpStatusCode> answer, string? redirectTo = null)
+        {
+            using (var probe = new TcpListener(IPAddress.Parse(host), 0))
+            {
+                probe.Start();
+                Address = $"http://{host}:{((IPEndPoint)probe.LocalEndpoint).Port}/";
+            }
+            listener.Prefixes.Add(Address);
+            listener.Start();
+            serving = Task.Run(async () =>
+            {
+                while (listener.IsListening)
+                {
+                    var context = await listener.GetContextAsync();
+                    Received.Add($"{context.Request.HttpMethod} {context.Request.Url!.AbsolutePath}");
+                    context.Response.StatusCode = (int)answer(context.Request);
+                    if (redirectTo is not null)
+                        context.Response.RedirectLocation = redirectTo + context.Request.Url.AbsolutePath[1..];
+                    context.Response.Close();
+                }
+            });
+        }
+
+        public string Address { get; }
+        public List<string> Received { get; } = [];
+
+        public void Dispose()
+        {
+            listener.Stop();
+            listener.Close();
+            try
+            {
+                serving.Wait();
+            }
+            catch (AggregateException) { }
+        }
     }
 }

@@ -12,9 +12,11 @@ public sealed record SentRequest(string Method, Uri Address, IReadOnlyDictionary
 
 /// <summary>
 /// Records requests and answers them from a script; the rest go to real servers, on loopback only. A rule applies
-/// to requests whose <see cref="SentRequest.Line"/> contains its text, and the latest rule wins.
+/// to requests whose <see cref="SentRequest.Line"/> contains its text, and the latest rule wins. Like the game's own
+/// network, it follows no redirect.
 /// </summary>
-public sealed class ScriptedHttp() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+public sealed class ScriptedHttp()
+    : DelegatingHandler(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
 {
     private readonly ConcurrentStack<(
         string Match,

@@ -2,15 +2,25 @@ using System.Net.NetworkInformation;
 
 namespace Lumbrae.Desktop;
 
-/// <summary>The game's way to its servers: the ones in the settings, or else the embedded one.</summary>
+/// <summary>
+/// The game's way to its servers: the ones in the settings, or else the embedded one. A redirect is never followed,
+/// as it would carry the keys and the body to whatever host it names; the game sees it as the failure it is.
+/// </summary>
 internal sealed class Network : DelegatingHandler
 {
-    private readonly HttpMessageInvoker loopback = new(new SocketsHttpHandler { UseProxy = false, UseCookies = false });
+    private readonly HttpMessageInvoker loopback = new(
+        new SocketsHttpHandler
+        {
+            UseProxy = false,
+            UseCookies = false,
+            AllowAutoRedirect = false,
+        }
+    );
     private readonly EmbeddedBackend? embedded;
     private volatile bool isAvailable = true;
 
     public Network(GameSettings settings, string dataFolder, Action<string> warn)
-        : base(new SocketsHttpHandler { UseCookies = false })
+        : base(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false })
     {
         var server = (settings.Debug ? settings.Development : settings.Production).Server;
         if (server == "")

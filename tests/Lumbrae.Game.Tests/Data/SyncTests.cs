@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using static Lumbrae.Game.Tests.Data.DataKit;
 
 namespace Lumbrae.Game.Tests.Data;
@@ -72,19 +74,101 @@ public class SyncTests
     }
 
     [Theory]
-    [InlineData("""[{"id":1,"resource":"coin","amount":5},{"id":2,"resource":"hint","amount":9}]""", 15)]
-    [InlineData("""[{"id":1,"resource":"coin","amount":-500}]""", 10)]
+    [InlineData("""[{"id":1,"resource":"coin","amount":5},{"id":2,"resource":"hint","amount":9}]""", 15, new[] { 5 })]
+    [InlineData("""[{"id":1,"resource":"coin","amount":5},{"id":1,"resource":"coin","amount":5}]""", 15, new[] { 5 })]
+    [InlineData("""[{"id":1,"resource":"coin","amount":-500}]""", 10, new int[0])]
     [InlineData(
         """[{"id":1,"resource":"coin","amount":2147483647},{"id":2,"resource":"coin","amount":9}]""",
-        int.MaxValue
+        int.MaxValue,
+        new[] { int.MaxValue - 10 }
     )]
-    [InlineData("""[{"id":1,"resource":"coin","amount":5},{"id":2,"resource":"coin","amount":"many"}]""", 10)]
-    [InlineData("""[{"id":1,"resource":"coin","amount":5},null]""", 10)]
-    public void Credits_apply_whole_or_not_at_all_and_keep_the_balance_in_range(string reply, int coins)
+    [InlineData(
+        """[{"id":1,"resource":"coin","amount":5},{"id":2,"resource":"coin","amount":"many"}]""",
+        10,
+        new int[0]
+    )]
+    [InlineData("""[{"id":1,"resource":"coin","amount":5},null]""", 10, new int[0])]
+    public void Credits_apply_whole_or_not_at_all_and_the_ledger_books_only_what_was_paid(
+        string reply,
+        int coins,
+        int[] booked
+    )
     {
         using var game = Scripted(network => network.Reply("GET /sync/", reply), coins: 10);
 
         Assert.Equal(coins, game.Coins);
+        Assert.Equal(booked, Purchases());
+    }
+
+    [Fact]
+    public void A_flood_of_credits_is_booked_in_one_pass_and_its_ids_are_forgotten_once_the_server_has_the_lines()
+    {
+        const int Credits = 2_000;
+        using var game = TestGame.Start(online: true, level: 47);
+        var ids = Enumerable.Range(0, Credits).Select(_ => game.Server!.Backend.Grant(User.user_id, 1)).ToArray();
+
+        // Twenty writes and renames are plenty for one booking; a write for each credit reaches the one that fails.
+        game.Host.Disk.FailAfter(20, forGood: false);
+        game.LeaveAndReturn();
+        Assert.Equal((0, Credits, Credits), (game.Host.Disk.Failures, game.Coins, Purchases().Length));
+        Assert.Equal(
+            $$"""{"id":{{ids[^1]}},"reason":"purchase","name":"coin","amount":1,"hints":0,"winds":0,NOW,"puzzle":7,"level":0,"category":4,"resource":{{Credits}},"lang":"English","type":null}""",
+            Regex.Replace(Queue[^1], "\"timestamp\":\"[0-9T:.-]+Z\"", "NOW")
+        );
+        Assert.Equal(ids.Order(), Preferences.GetString("credited_ids").Split(',').Select(int.Parse).Order());
+
+        game.Advance(6);
+        game.LeaveAndReturn();
+        game.Restart();
+
+        Assert.Equal((Credits, Credits), (game.Coins, User.resources[0].amount));
+        Assert.Equal("", Preferences.GetString("credited_ids"));
+    }
+
+    [Fact]
+    public void Past_the_most_credits_that_wait_to_be_settled_the_rest_stay_on_the_server_for_a_later_reply()
+    {
+        static string Listing(IEnumerable<int> ids) =>
+            $"[{string.Join(',', ids.Select(id => $$"""{"id":{{id}},"resource":"coin","amount":1}"""))}]";
+        using var game = Scripted(network => network.Reply("GET /sync/", Listing(Enumerable.Range(1, 25_001))));
+        Assert.Equal(25_000, game.Coins);
+        Assert.Contains(
+            game.Host.Log,
+            line => line.StartsWith("Left 1 credits on the server", StringComparison.Ordinal)
+        );
+
+        game.Advance(6);
+        game.Host.Network.Reply("GET /sync/", Listing([25_001]));
+        game.LeaveAndReturn();
+
+        Assert.Equal((25_001, "25001"), (game.Coins, Preferences.GetString("credited_ids")));
+    }
+
+    [Fact]
+    public void A_credited_id_is_kept_while_a_reply_may_list_it_though_one_sent_before_the_credit_leaves_it_out()
+    {
+        using var game = Scripted(coins: 10);
+        game.Host.Network.Hang("POST /sync/");
+        var replies = new Queue<string>(["""[{"id":8,"resource":"coin","amount":5}]""", "[]"]);
+        game.Host.Network.Reply("GET /sync/", _ => new() { Content = new StringContent(replies.Dequeue()) });
+
+        // Both are sent before either reply comes; the second is the one that leaves the credit out.
+        game.Host.Network.HoldReplies();
+        ServerClient.PullCredits();
+        ServerClient.PullCredits();
+        game.Step();
+        game.Host.Network.ReleaseReplies();
+        game.Step(2);
+        game.Host.Network.Reply("GET /sync/", """[{"id":8,"resource":"coin","amount":5}]""");
+        game.LeaveAndReturn();
+        Assert.Equal((15, 1), (game.Coins, Purchases().Length));
+
+        game.Host.Network.Reply("POST /sync/", """{"name":"coin","amount":15}""");
+        game.Advance(30);
+        game.Host.Network.Reply("GET /sync/", "[]");
+        game.LeaveAndReturn();
+
+        Assert.Equal((15, ""), (game.Coins, Preferences.GetString("credited_ids")));
     }
 
     [Theory]
@@ -105,4 +189,13 @@ public class SyncTests
 
         Assert.Equal(1, paid);
     }
+
+    /// <summary>The coins of the credits that the queue books.</summary>
+    private static int[] Purchases() =>
+        [
+            .. Queue
+                .Select(line => JsonNode.Parse(line)!)
+                .Where(line => (string?)line["reason"] == "purchase")
+                .Select(line => (int)line["amount"]!),
+        ];
 }

@@ -5,6 +5,9 @@ namespace Lumbrae.Game.Data;
 // Each operation changes a balance and queues a line that tells the server so.
 public static partial class User
 {
+    // Stands for the id, the amount and the balance in a credit's line; no other number of the line can be it.
+    private const int Blank = int.MinValue;
+
     private static string Timestamp => Clock.UtcNow.ToString("O", CultureInfo.InvariantCulture);
 
     /// <summary>Earns "coin", "hint" or "wind"; a negative amount spends.</summary>
@@ -25,6 +28,34 @@ public static partial class User
         // The server drops the item when it sees the line, so the balance must be on disk first.
         Preferences.Flush();
         Enqueue(Line(reason, name, amount, balance, id, category: Progress.Frontier / 10));
+    }
+
+    /// <summary>
+    /// Credits coins that the server held, each with its id, as one booking: every item gets its line, but the balance
+    /// changes once, reaches the disk once and the queue is saved once. The amounts must fit into the balance.
+    /// </summary>
+    internal static void AddServerCredits(TransactionType reason, IReadOnlyList<(int Id, int Amount)> credits)
+    {
+        // The lines differ only in the id, the amount and the new balance, so one is written and those are put in.
+        var line = Line(reason, Coin, Blank, Blank, Blank, category: Progress.Frontier / 10);
+        var parts = Json.Write(line).Split(Digits.Of(Blank));
+        if (parts.Length != 4)
+            throw new InvalidOperationException("A credit's line has other numbers where its own go.");
+        var (balance, lines) = (coins, new string[credits.Count]);
+        for (var i = 0; i < credits.Count; i++)
+        {
+            var (id, amount) = credits[i];
+            balance = checked(balance + amount);
+            lines[i] = string.Create(
+                CultureInfo.InvariantCulture,
+                $"{parts[0]}{id}{parts[1]}{amount}{parts[2]}{balance}{parts[3]}"
+            );
+        }
+        SetCoins(balance);
+        // The server drops the items when it sees the lines, so the balance must be on disk first.
+        Preferences.Flush();
+        SaveLoad.Record.transactionData.AddRange(lines);
+        SaveLoad.saveGameState();
     }
 
     public static void AddSpinTransactionData(TransactionType reason, string name, int amount)

@@ -23,7 +23,7 @@ public static partial class ServerClient
     }
 
     private static Action<ServerReply?> HandlerOf(string address) =>
-        address == SERVER_URL_SYNC ? OnCredits
+        address == SERVER_URL_SYNC ? OnCredits()
         : address == SERVER_URL_FB_INVITE ? OnInvitationHistory
         : address == SERVER_URL_DAILY_PUZZLE_CALENDAR ? OnCalendar
         : address == SERVER_URL_DAILY_PUZZLE_DAY ? OnDay

@@ -3,9 +3,6 @@ namespace Lumbrae.Game.Data;
 // Transaction lines go up, and credits come down.
 public static partial class ServerClient
 {
-    // Among the preferences, so that an id and the coins it brought reach the disk together.
-    private const string CreditedIdsKey = "credited_ids";
-
     public static int serverDay;
 
     public static void PostRequestSync(string json) => Post(SERVER_URL_SYNC, json, OnFlushed);
@@ -20,7 +17,8 @@ public static partial class ServerClient
     internal static void Flush(List<string> lines)
     {
         var body = $"{{\"transactions\": [{string.Join(',', lines)}]}}";
-        Log.Info("Transaction Data: " + body);
+        if (Log.Enabled)
+            Log.Info("Transaction Data: " + body);
         Post(
             SERVER_URL_SYNC,
             body,
@@ -63,39 +61,26 @@ public static partial class ServerClient
         Game.HideLoadingScreen();
     }
 
-    private static void OnCredits(ServerReply? reply)
+    /// <summary>The handler of one request for the credits.</summary>
+    private static Action<ServerReply?> OnCredits()
+    {
+        var answered = ServerCredits.Ask();
+        return reply => answered(CreditsIn(reply));
+    }
+
+    private static List<SyncData>? CreditsIn(ServerReply? reply)
     {
         if (reply is null)
-            return;
+            return null;
         if (reply.IsSuccess && Log.Enabled)
             Log.Info("--------Get Sync Finished! : " + reply.ForLog);
         if (reply.Read<List<SyncData>>() is { } items && items.TrueForAll(item => item is not null))
-        {
-            Credit(items);
-        }
-        else if (!reply.IsSuccess || reply.Text.Length > 0)
+            return items;
+        if (!reply.IsSuccess || reply.Text.Length > 0)
         {
             Log.Info("Get Sync Failed. Code = " + reply.Report);
             Game.AddLog(reply.Report);
         }
-    }
-
-    private static void Credit(List<SyncData> items)
-    {
-        var credited = Preferences
-            .GetString(CreditedIdsKey)
-            .Split(',', StringSplitOptions.RemoveEmptyEntries)
-            .ToHashSet();
-        long sum = 0;
-        foreach (var item in items)
-        {
-            if (item is not { resource: User.Coin, amount: > 0 } || !credited.Add(Digits.Of(item.id)))
-                continue;
-            Preferences.SetString(CreditedIdsKey, string.Join(',', credited));
-            User.AddTransactionData(User.TransactionType.PURCHASE, User.Coin, item.amount, item.id);
-            sum += item.amount;
-        }
-        if (sum > 0)
-            Game.ShowJustTheCoinAnimation(int.CreateSaturating(sum));
+        return null;
     }
 }
