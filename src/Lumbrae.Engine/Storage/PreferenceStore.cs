@@ -40,7 +40,8 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
         {
             if (Equals(this[key], value))
                 return;
-            (changed, _) = (true, unsaved.Add(key));
+            changed = true;
+            unsaved.Add(key);
             if (value is null)
                 Values.Remove(key);
             else
