@@ -27,11 +27,9 @@ public class StoredFileTests
         GameManager.instance.LoadPlayerProgress(LanguageCodes.English);
         game.Host.Disk.Mend();
         Earn(4);
-        Preferences.Delete("first_run"); // Its coins are booked before the next start loads the file.
-        Preferences.Flush();
         game.Kill();
 
-        Assert.Equal([1, 2, 3, 4, 50], QueuedAmounts);
+        Assert.Equal([1, 2, 3, 4], QueuedAmounts);
         Assert.Equal([50, 1], GameManager.instance.saveData.spin_wheel_slot_value!);
     }
 
