@@ -28,9 +28,8 @@ start_and_check() {
 
 # A player who is past the windows that introduce things, which this script would not know how to close.
 safe=5
-mkdir "$data"
-jq -n --argjson level $safe '{SelectedCategoryID_English: $level, first_run: 1, FirstDailySpinShown: 1, is_rated: 1,
-  extraWordsTutorial: "true", hiddenWordsTutorial: "true"}' >"$data/preferences.json"
+store_preferences "{SelectedCategoryID_English: $safe, FirstDailySpinShown: 1, is_rated: 1,
+  extraWordsTutorial: \"true\", hiddenWordsTutorial: \"true\"}"
 
 start_display
 after_an_end=0

@@ -21,8 +21,7 @@ report_cpu() {
 start_display
 
 # A returning player, so that no tutorial is moving.
-mkdir "$data"
-echo '{ "first_run": 1, "is_rated": 1 }' >"$data/preferences.json"
+store_preferences '{is_rated: 1}'
 
 # There is no sound card, but the mixer should still do its work.
 export SDL_AUDIO_DRIVER=dummy

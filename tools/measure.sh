@@ -15,10 +15,9 @@ report() { printf '%-44s %s\n' "$1" "$2"; }
 
 # A player with every theme open and the largest board next, to whom nothing introduces itself.
 store_seasoned_player() {
-  mkdir -p "$data"
-  jq -n '{deleteData01: 1, first_run: 1, hiddenWordsTutorial: 1, FirstDailySpinShown: 1, is_rated: 1,
+  store_preferences '{hiddenWordsTutorial: 1, FirstDailySpinShown: 1, is_rated: 1,
     SelectedCategoryID_English: 1003, SelectedCountryNo_English: 11,
-    BuyThemeWithNo_English0: 0, BuyThemeWithNo_English1: 1, BuyThemeWithNo_English2: 2}' >"$preferences"
+    BuyThemeWithNo_English0: 0, BuyThemeWithNo_English1: 1, BuyThemeWithNo_English2: 2}'
 }
 
 # The window stays hidden until it has a picture.

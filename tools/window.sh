@@ -34,6 +34,14 @@ start_display() {
   await "the window manager" wmctrl -m
 }
 
+# store_preferences KEYS: a preferences file as a started game leaves it, with the keys of the jq object KEYS as well.
+# A file without what every started game has written is taken for damaged.
+store_preferences() {
+  mkdir -p "$data"
+  jq -n '{deleteData01: 1, first_run: 1, coins: 0, language: 0, blankWordsViewType: 0, notification: 1, sound: 1,
+    fb_invite_count: 0, is_rated: 0, last_rate_progress: -1, login_state: "{}"}'" + $1" >"$data/preferences.json"
+}
+
 find_window() { window=$(xdotool search --onlyvisible --name '^Lumbrae$'); }
 
 # start_game PROGRAM OPTION...: sets $game to its process and $window to its window.

@@ -100,7 +100,7 @@ public sealed class App : IDisposable
         Preferences.Commit();
     }
 
-    /// <summary>Ends the run: the tree is destroyed, and the preferences are on disk when this returns.</summary>
+    /// <summary>Ends the run: the tree is destroyed, and the preferences are on disk when this returns, or named in the log.</summary>
     public void Dispose()
     {
         if (Running != this)
@@ -108,7 +108,7 @@ public sealed class App : IDisposable
         Lifecycle.AnnounceQuit();
         Stage.Clear();
         Http.Dispose();
-        Preferences.Flush();
+        Preferences.Close();
         Renderer.Dispose();
         Running = null;
     }

@@ -5,6 +5,7 @@ public static class LumbraeGame
 {
     public static void Launch(GameSettings settings, OutsideServices services, bool skipsSplash = false)
     {
+        Preferences.Expect(GameManager.StoredShape());
         GameSettings.Current = settings;
         OutsideServices.Current = services;
         // The splash scene logs too, before there is a game manager to turn the log on.

@@ -73,6 +73,19 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(damage, File.ReadAllText(PreferencesFile + ".damaged"));
     }
 
+    [Fact]
+    public void Deleting_every_key_leaves_no_old_copy_for_a_damaged_file_to_bring_back()
+    {
+        Save(1, "old");
+        Save(2, "old");
+        Preferences.DeleteAll();
+        Preferences.Flush();
+
+        Restart(whileClosed: () => File.WriteAllText(PreferencesFile, "garbage"));
+
+        Assert.Equal((0, ""), Stored);
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("inner/../../outside")]

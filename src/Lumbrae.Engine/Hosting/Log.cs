@@ -22,6 +22,9 @@ public static class Log
 
     public static void Error(string line) => Write(LogLevel.Error, line);
 
+    /// <summary>Written whether the debug log is on or not, for what a player should learn of too.</summary>
+    public static void Problem(string line) => App.Running?.Host.Write(LogLevel.Warning, line);
+
     private static void Write(LogLevel level, string line)
     {
         if (App.Running is { IsLogging: true } app)

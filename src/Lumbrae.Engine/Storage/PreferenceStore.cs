@@ -3,32 +3,68 @@ using System.Text.Json;
 
 namespace Lumbrae.Engine;
 
-/// <summary>Holds the preferences in memory and writes them behind the game's back, one write at a time.</summary>
+/// <summary>
+/// Holds the preferences in memory and writes them behind the game's back, one write at a time. The file is read on
+/// first use, so that the game can say first what it must hold.
+/// </summary>
 internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost host)
 {
     private const string FileName = "preferences.json";
     private const double RetrySeconds = 1;
 
-    private readonly SortedDictionary<string, object> values =
-        files.ReadOrRecover(FileName, Parse) ?? new(StringComparer.Ordinal);
+    private SortedDictionary<string, object>? loaded;
+    private PreferenceShape? shape;
+    private bool isFromFile;
     private Task<bool>? writing;
     private bool changed;
     private double notBefore;
 
-    public IReadOnlyCollection<string> Keys => values.Keys;
+    // For the last word of a run: what has changed since a write last reached the disk.
+    private readonly SortedSet<string> unsaved = new(StringComparer.Ordinal);
+    private string[] inFlight = [];
+    private bool inFlightDropsBackup;
+
+    // The next write takes the backup too, so that nothing brings back what was deleted on purpose.
+    private bool dropsBackup;
+
+    public IReadOnlyCollection<string> Keys => Values.Keys;
+
+    /// <summary>The last write failed, and the changes wait for the next try.</summary>
+    public bool IsFailing { get; private set; }
 
     /// <summary>A double or a string; null is absence.</summary>
     public object? this[string key]
     {
-        get => values.GetValueOrDefault(key);
+        get => Values.GetValueOrDefault(key);
         set
         {
-            changed |= !Equals(this[key], value);
+            if (Equals(this[key], value))
+                return;
+            changed = true;
+            unsaved.Add(key);
             if (value is null)
-                values.Remove(key);
+                Values.Remove(key);
             else
-                values[key] = value;
+                Values[key] = value;
         }
+    }
+
+    private SortedDictionary<string, object> Values => loaded ??= Load();
+
+    /// <summary>Makes a file that does not fit the shape count as damaged. It must come before the first use.</summary>
+    public void Expect(PreferenceShape expected)
+    {
+        if (isFromFile && shape != expected)
+            throw new InvalidOperationException("The preferences were read before their shape was known.");
+        shape = expected;
+    }
+
+    /// <summary>Deletes every key, and the last good copy with them.</summary>
+    public void Clear()
+    {
+        foreach (var key in Keys.ToArray())
+            this[key] = null;
+        (changed, dropsBackup) = (true, true);
     }
 
     /// <summary>Starts a write when there is something new and the last write has ended.</summary>
@@ -49,13 +85,36 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
         FinishWrite();
     }
 
-    private static SortedDictionary<string, object> Parse(byte[] file)
+    /// <summary>The last write of a run. What it cannot save is named in the log.</summary>
+    public void Close()
+    {
+        Flush();
+        if (IsFailing)
+            host.Write(LogLevel.Warning, $"These preferences were not saved: {string.Join(", ", unsaved)}.");
+    }
+
+    private SortedDictionary<string, object> Load()
+    {
+        var read = files.ReadOrRecover(FileName, Parse);
+        isFromFile = read is not null;
+        // What came from the last good copy goes back under the file's own name.
+        if (read is not null && !files.Exists(FileName))
+        {
+            changed = true;
+            unsaved.UnionWith(read.Keys);
+        }
+        return read ?? new(StringComparer.Ordinal);
+    }
+
+    private SortedDictionary<string, object> Parse(byte[] file)
     {
         using var json = JsonDocument.Parse(file);
         var parsed = new SortedDictionary<string, object>(StringComparer.Ordinal);
         foreach (var member in json.RootElement.EnumerateObject())
             parsed[member.Name] = ValueOf(member.Value);
-        return parsed;
+        return shape?.Misfit(parsed) is { } misfit
+            ? throw new JsonException($"It is not what the game wrote: {misfit}")
+            : parsed;
     }
 
     // An infinity could never be written back.
@@ -66,19 +125,33 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
 
     private void StartWrite()
     {
-        var snapshot = values.ToArray();
-        changed = false;
-        writing = Task.Run(() => TryWrite(snapshot));
+        var snapshot = Values.ToArray();
+        var forgetsBackup = dropsBackup;
+        (changed, dropsBackup, inFlight) = (false, false, [.. unsaved]);
+        unsaved.Clear();
+        writing = Task.Run(() => TryWrite(snapshot, forgetsBackup));
+        inFlightDropsBackup = forgetsBackup;
     }
 
     private void FinishWrite()
     {
-        if (writing?.GetAwaiter().GetResult() == false)
-            (changed, notBefore) = (true, clock.RealTime + RetrySeconds);
+        if (writing is null)
+            return;
+        var written = writing.GetAwaiter().GetResult();
         writing = null;
+        if (written)
+        {
+            if (IsFailing)
+                host.Write(LogLevel.Warning, "The preferences are saved again.");
+            IsFailing = false;
+            return;
+        }
+        unsaved.UnionWith(inFlight);
+        dropsBackup |= inFlightDropsBackup;
+        (changed, IsFailing, notBefore) = (true, true, clock.RealTime + RetrySeconds);
     }
 
-    private bool TryWrite(KeyValuePair<string, object>[] snapshot)
+    private bool TryWrite(KeyValuePair<string, object>[] snapshot, bool forgetsBackup)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer, new() { Indented = true }))
@@ -95,12 +168,16 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
         }
         try
         {
+            if (forgetsBackup)
+                files.Delete(FileName);
             files.Write(FileName, buffer.WrittenSpan.ToArray(), keepsBackup: true);
             return true;
         }
         catch (Exception error) when (FileStore.IsFailure(error))
         {
-            host.Write(LogLevel.Warning, $"The preferences could not be saved: {error.Message}");
+            // Once for each spell of failures; the retries would fill the log.
+            if (!IsFailing)
+                host.Write(LogLevel.Warning, $"The preferences could not be saved: {error.Message}");
             return false;
         }
     }

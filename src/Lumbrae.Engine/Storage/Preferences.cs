@@ -7,6 +7,15 @@ public static class Preferences
 
     public static IReadOnlyCollection<string> Keys => Store.Keys;
 
+    /// <summary>The last write failed. The store tries again every second, and the changes wait in memory.</summary>
+    public static bool IsFailing => Store.IsFailing;
+
+    /// <summary>
+    /// Says what the game's file holds, so that one which parses but does not fit is set aside as damaged and the
+    /// last good copy is read instead. Call it before the first use.
+    /// </summary>
+    public static void Expect(PreferenceShape shape) => Store.Expect(shape);
+
     public static bool Has(string key) => Store[key] is not null;
 
     public static int GetInt(string key, int fallback = 0) => Store[key] is double number ? (int)number : fallback;
@@ -24,11 +33,8 @@ public static class Preferences
 
     public static void Delete(string key) => Store[key] = null;
 
-    public static void DeleteAll()
-    {
-        foreach (var key in Keys.ToArray())
-            Delete(key);
-    }
+    /// <summary>Starts afresh: the last good copy goes too, so that no start brings the old keys back.</summary>
+    public static void DeleteAll() => Store.Clear();
 
     /// <summary>Writes now and waits, for the rare change that must be safe before the player sees it.</summary>
     public static void Flush() => Store.Flush();

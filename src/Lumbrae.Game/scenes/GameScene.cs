@@ -38,7 +38,8 @@ public static class GameScene
             // Over everything
             TutorialsView.Build(game),
             game.busyIndicator = BusyView.Indicator(),
-            game.loadingScreen = BusyView.Screen()
+            game.loadingScreen = BusyView.Screen(),
+            SavingNoticeView.Build()
         );
 
         // The game manager comes first, so that it is created and started before all else.

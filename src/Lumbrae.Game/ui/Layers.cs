@@ -33,5 +33,8 @@ public static class Layers
     public const int Dialog = 200;
     public const int Busy = 300;
     public const int Splash = 400;
+
+    /// <summary>Notices that wait for no screen to close, and stop no pointer.</summary>
+    public const int Notice = 500;
     public const int Developer = 900;
 }

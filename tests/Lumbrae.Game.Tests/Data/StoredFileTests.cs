@@ -27,11 +27,9 @@ public class StoredFileTests
         GameManager.instance.LoadPlayerProgress(LanguageCodes.English);
         game.Host.Disk.Mend();
         Earn(4);
-        Preferences.Delete("first_run"); // Its coins are booked before the next start loads the file.
-        Preferences.Flush();
         game.Kill();
 
-        Assert.Equal([1, 2, 3, 4, 50], QueuedAmounts);
+        Assert.Equal([1, 2, 3, 4], QueuedAmounts);
         Assert.Equal([50, 1], GameManager.instance.saveData.spin_wheel_slot_value!);
     }
 
@@ -115,4 +113,67 @@ public class StoredFileTests
             Assert.Equal([1, 2], QueuedAmounts);
         }
     }
+
+    [Fact]
+    public void A_full_disk_is_told_once_without_stopping_play_and_a_quit_names_what_was_lost()
+    {
+        using var game = TestGame.Start(level: 8);
+        game.Play().SolveLevel().ReturnToMenu();
+        Preferences.Flush();
+        var kept = Snapshot(game);
+        game.Host.Disk.FailAfter(0);
+
+        game.Play().SolveLevel().Advance(1);
+        Assert.True(game.SeesKey("PROGRESS_NOT_SAVED"));
+        game.Advance(7);
+        Assert.False(game.SeesKey("PROGRESS_NOT_SAVED"));
+        game.ReachBoard().SolveLevel().ReachBoard().Advance(2);
+        Assert.False(game.SeesKey("PROGRESS_NOT_SAVED"));
+        Assert.Equal(11, game.Frontier);
+
+        game.Restart(() =>
+        {
+            Assert.Equal(kept, Snapshot(game));
+            game.Host.Disk.Mend();
+        });
+
+        Assert.Single(
+            game.Host.Log,
+            line => line.StartsWith("The preferences could not be saved", StringComparison.Ordinal)
+        );
+        Assert.Contains(
+            game.Host.Log,
+            line =>
+                line.StartsWith("These preferences were not saved:", StringComparison.Ordinal)
+                && line.Contains("SelectedCategoryID_English", StringComparison.Ordinal)
+        );
+        Assert.Contains(
+            game.Host.Log,
+            line => line == "The save file was not saved. Lines for the server that are lost: 1"
+        );
+        Assert.Equal(9, game.Frontier);
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.damaged"));
+    }
+
+    [Fact]
+    public void When_room_returns_the_retries_save_every_level_finished_meanwhile()
+    {
+        using var game = TestGame.Start(level: 8);
+        game.Host.Disk.FailAfter(0);
+        game.Play().SolveLevel().ReachBoard().SolveLevel().ReturnToMenu();
+        var played = (game.Frontier, game.Coins, string.Join('\n', Queue));
+        Assert.NotEmpty(Queue);
+
+        game.Host.Disk.Mend();
+        game.Advance(1.5f);
+        game.Kill();
+
+        Assert.Equal(played, (game.Frontier, game.Coins, string.Join('\n', Queue)));
+    }
+
+    private static Dictionary<string, string> Snapshot(TestGame game) =>
+        Directory
+            .GetFiles(game.Host.DataFolder)
+            .Where(path => !path.EndsWith(".tmp", StringComparison.Ordinal))
+            .ToDictionary(path => Path.GetFileName(path), path => Convert.ToBase64String(File.ReadAllBytes(path)));
 }

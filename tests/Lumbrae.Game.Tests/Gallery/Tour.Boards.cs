@@ -57,6 +57,11 @@ internal sealed partial class Tour
         game.TapKey("OK");
         Stop("board-coin-word");
         InspectTopics(game.Board.txtHeader);
+
+        game.Host.Disk.FailAfter(0);
+        game.Tap("Hint");
+        Stop("board-saving-notice", after: 1);
+        game.Host.Disk.Mend();
     }
 
     private void LastLevel()

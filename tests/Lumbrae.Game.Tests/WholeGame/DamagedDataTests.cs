@@ -74,6 +74,43 @@ public class DamagedDataTests
         }
     }
 
+    [Theory]
+    [InlineData("empty object")]
+    [InlineData("numbers as text")]
+    public void A_preferences_file_that_is_not_what_the_game_wrote_gives_way_to_its_last_good_copy(string damage)
+    {
+        using var game = TestGame.Start(coins: 66, level: 9);
+        game.Play().SolveLevel().ReturnToMenu();
+        var kept = (Frontier: game.Frontier, game.Coins, IsFirstRun: false);
+        Assert.Equal(10, kept.Frontier);
+        game.Restart();
+        var path = game.PathOf("preferences.json");
+        var damaged =
+            damage == "empty object"
+                ? "{}"
+                : new JsonObject(
+                    JsonNode
+                        .Parse(File.ReadAllText(path))!
+                        .AsObject()
+                        .Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value!.ToString()))
+                ).ToJsonString();
+
+        game.Restart(() => File.WriteAllText(path, damaged));
+        Preferences.Flush();
+
+        Assert.Equal(kept, (game.Frontier, game.Coins, GameManager.instance.IsFirstRun));
+        Assert.Equal(damaged, File.ReadAllText(path + ".damaged"));
+        Assert.Contains(game.Host.Log, line => line.Contains("preferences.json cannot be read and is set aside"));
+        foreach (var copy in new[] { path, path + ".bak" })
+        {
+            var stored = JsonNode.Parse(File.ReadAllText(copy))!;
+            Assert.Equal(
+                (kept.Coins, kept.Frontier),
+                ((int)stored["coins"]!, (int)stored["SelectedCategoryID_English"]!)
+            );
+        }
+    }
+
     [Fact]
     public void A_server_that_has_lost_its_database_takes_the_player_anew()
     {

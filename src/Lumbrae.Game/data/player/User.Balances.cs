@@ -8,8 +8,8 @@ public static partial class User
     public const string Wind = "wind";
 
     internal const string CoinsKey = "coins";
-    private const string HintsKey = "user_hints";
-    private const string WindsKey = "user_winds";
+    internal const string HintsKey = "user_hints";
+    internal const string WindsKey = "user_winds";
 
     public static int coins;
     public static int user_hints;

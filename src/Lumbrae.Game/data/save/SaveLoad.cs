@@ -21,10 +21,16 @@ public static class SaveLoad
         }
     }
 
-    public static bool saveGameState() =>
-        DataFiles.Attempt(() =>
+    /// <summary>The last save failed, so the file is behind the record in memory.</summary>
+    public static bool IsFailing { get; private set; }
+
+    public static bool saveGameState()
+    {
+        IsFailing = !DataFiles.Attempt(() =>
             FileStore.Data.Write(FileName, Nrbf.Write(GameManager.instance.saveData), keepsBackup: true)
         );
+        return !IsFailing;
+    }
 
     /// <summary>Takes the file's record in place of the game's, without losing a line that either has queued.</summary>
     public static bool loadGameState()

@@ -19,6 +19,26 @@ public sealed partial class GameManager
         (RatingRecord.AskedAtKey, RatingRecord.NeverAsked, "last_rate_progress reset"),
     ];
 
+    /// <summary>
+    /// What every preferences file of a started game holds, and the kinds of the keys that carry the player's
+    /// progress. A file that does not fit was not written by the game, and its last good copy is used instead.
+    /// </summary>
+    public static PreferenceShape StoredShape()
+    {
+        var shape = new PreferenceShape()
+            .Requires(FirstRunKey, StoredKind.Number)
+            .Requires(WipedKey, StoredKind.Number)
+            .Requires(User.StatesKey, StoredKind.Text)
+            .Reads(User.HintsKey, StoredKind.Number)
+            .Reads(User.WindsKey, StoredKind.Number)
+            .ReadsEvery(Progress.FrontierKeys, StoredKind.Number)
+            .ReadsEvery(Progress.CountryKeys, StoredKind.Number)
+            .ReadsEvery(User.ProgressKey(""), StoredKind.Number);
+        foreach (var (key, _, _) in StoredDefaults)
+            shape.Requires(key, StoredKind.Number);
+        return shape;
+    }
+
     /// <summary>This run is the installation's first.</summary>
     public bool IsFirstRun { get; private set; }
 

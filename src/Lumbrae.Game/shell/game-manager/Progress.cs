@@ -23,6 +23,10 @@ public static class Progress
         set => Preferences.SetInt(CountryKey, value);
     }
 
-    private static string FrontierKey => "SelectedCategoryID_" + Localization.LanguageCode;
-    private static string CountryKey => "SelectedCountryNo_" + Localization.LanguageCode;
+    /// <summary>Followed by the language code.</summary>
+    internal const string FrontierKeys = "SelectedCategoryID_";
+    internal const string CountryKeys = "SelectedCountryNo_";
+
+    private static string FrontierKey => FrontierKeys + Localization.LanguageCode;
+    private static string CountryKey => CountryKeys + Localization.LanguageCode;
 }

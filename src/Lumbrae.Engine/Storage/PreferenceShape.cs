@@ -1,0 +1,59 @@
+namespace Lumbrae.Engine;
+
+public enum StoredKind
+{
+    Number,
+    Text,
+}
+
+/// <summary>
+/// What a game's preferences file holds when the game wrote it: the keys that every started game has written, and
+/// the kinds of the keys that it reads. A file that parses but does not fit is treated as damaged.
+/// </summary>
+public sealed class PreferenceShape
+{
+    private readonly Dictionary<string, StoredKind> required = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, StoredKind> read = new(StringComparer.Ordinal);
+    private readonly List<(string Prefix, StoredKind Kind)> families = [];
+
+    /// <summary>A key that is in every file the game has written once it has started.</summary>
+    public PreferenceShape Requires(string key, StoredKind kind)
+    {
+        required[key] = kind;
+        return Reads(key, kind);
+    }
+
+    /// <summary>A key that the game reads as this kind only.</summary>
+    public PreferenceShape Reads(string key, StoredKind kind)
+    {
+        read[key] = kind;
+        return this;
+    }
+
+    /// <summary>Every key that begins so, such as one per language.</summary>
+    public PreferenceShape ReadsEvery(string prefix, StoredKind kind)
+    {
+        families.Add((prefix, kind));
+        return this;
+    }
+
+    /// <summary>What is wrong with the values, or null when they fit.</summary>
+    internal string? Misfit(IReadOnlyDictionary<string, object> values)
+    {
+        if (required.Keys.FirstOrDefault(key => !values.ContainsKey(key)) is { } missing)
+            return $"\"{missing}\" is missing.";
+        foreach (var (key, value) in values)
+        {
+            if (KindOf(key) is { } kind && kind != (value is double ? StoredKind.Number : StoredKind.Text))
+                return $"\"{key}\" should hold {(kind == StoredKind.Number ? "a number" : "a text")}.";
+        }
+        return null;
+    }
+
+    private StoredKind? KindOf(string key) =>
+        read.TryGetValue(key, out var kind) ? kind
+        : families.FirstOrDefault(family => key.StartsWith(family.Prefix, StringComparison.Ordinal))
+            is { Prefix: not null } match
+            ? match.Kind
+        : null;
+}
