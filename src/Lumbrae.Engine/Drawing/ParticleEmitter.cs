@@ -17,7 +17,7 @@ public sealed class ParticleEmitter : Graphic
     private const float FadeSeconds = 0.3f;
 
     private readonly List<Particle> particles = [];
-    private readonly Random random = new(Random.Shared.Next());
+    private readonly Random random = new(SharedRandom.Looks.Next());
     private Tint[] tints = [];
     private bool isEmitting;
     private float elapsed;
