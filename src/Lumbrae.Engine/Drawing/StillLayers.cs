@@ -17,6 +17,10 @@ internal sealed class StillLayers : IDisposable
     private const int PresentedGap = 32;
 
     private readonly List<SKRectI> tiled = [];
+
+    // The runs of tiles that the last row left open, and the ones that this row leaves.
+    private List<int> growing = [];
+    private List<int> grown = [];
     private Picture? behind;
     private Picture? inFront;
     private bool[] dirty = [];
@@ -194,30 +198,40 @@ internal sealed class StillLayers : IDisposable
         }
 
         tiled.Clear();
-        var (above, here) = (0, 0);
+        grown.Clear();
         for (var row = 0; row * columns < dirty.Length; row++)
         {
-            var (top, bottom) = (row * Tile, row * Tile + Tile);
-            here = tiled.Count;
-            for (var column = 0; column < columns; column++)
+            (growing, grown) = (grown, growing);
+            grown.Clear();
+            var line = dirty.AsSpan(row * columns, columns);
+            for (var column = line.IndexOf(true); column >= 0 && column < columns; column++)
             {
-                if (!dirty[row * columns + column])
+                if (!line[column])
                     continue;
                 var start = column;
-                while (column < columns && dirty[row * columns + column])
-                    dirty[row * columns + column++] = false;
-                var run = SKRectI.Intersect(new SKRectI(start * Tile, top, column * Tile, bottom), within);
+                while (column < columns && line[column])
+                    line[column++] = false;
+                var run = SKRectI.Intersect(
+                    new SKRectI(start * Tile, row * Tile, column * Tile, row * Tile + Tile),
+                    within
+                );
                 // The same run in the row above grows down instead.
-                var same = above;
-                while (same < here && (tiled[same].Left != run.Left || tiled[same].Right != run.Right))
-                    same++;
-                if (same < here && tiled[same].Bottom == run.Top)
-                    tiled[same] = tiled[same] with { Bottom = run.Bottom };
+                var same = growing.Count - 1;
+                while (same >= 0 && (tiled[growing[same]].Left != run.Left || tiled[growing[same]].Right != run.Right))
+                    same--;
+                if (same >= 0 && tiled[growing[same]].Bottom == run.Top)
+                {
+                    tiled[growing[same]] = tiled[growing[same]] with { Bottom = run.Bottom };
+                    grown.Add(growing[same]);
+                }
                 else
+                {
+                    grown.Add(tiled.Count);
                     tiled.Add(run);
+                }
             }
-            above = here;
         }
+        tiled.Sort(static (one, other) => one.Top.CompareTo(other.Top));
     }
 
     /// <summary>
