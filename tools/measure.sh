@@ -1,8 +1,10 @@
 #!/usr/bin/env bash
-# Usage: measure.sh PROGRAM
-# Measures the real program in a 540 x 960 window, with its embedded server: start-up, idle CPU and peak memory.
+# Usage: measure.sh PROGRAM [HEIGHT]
+# Measures the real program in a 540 x 960 window, or one of the height given (1920 for 1080 x 1920), with its
+# embedded server: start-up, idle CPU and peak memory.
 set -euo pipefail
 program=${1:?Name the built program.}
+window_height=${2:-960}
 source "$(dirname "$0")/window.sh"
 
 preferences=$data/preferences.json

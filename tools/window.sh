@@ -1,10 +1,11 @@
 # Runs the real program on a virtual display of its own, and works it from outside. Source it from bash.
-# Needs Xvfb, openbox, xdotool, wmctrl and ImageMagick.
+# Needs Xvfb, openbox, xdotool, wmctrl and ImageMagick. Set window_height to 1920 for a window at the screen's own size.
 
 work=$(mktemp -d)
 data=$work/data
 log=$work/log
 screens=$(dirname "${BASH_SOURCE[0]}")/../artifacts/screens
+window_height=${window_height:-960}
 mkdir -p "$screens"
 touch "$log"
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$work"' EXIT
@@ -26,7 +27,9 @@ await() {
 }
 
 start_display() {
-  Xvfb -displayfd 3 -screen 0 1280x1200x24 -noreset 3>"$work/display" 2>/dev/null &
+  local size=1280x1200x24
+  ((window_height <= 1000)) || size=1280x2100x24
+  Xvfb -displayfd 3 -screen 0 $size -noreset 3>"$work/display" 2>/dev/null &
   await "the display" test -s "$work/display"
   export DISPLAY=":$(<"$work/display")" LC_ALL=C.UTF-8
   unset WAYLAND_DISPLAY
@@ -49,6 +52,7 @@ start_game() {
   "$@" --data-dir "$data" >>"$log" 2>&1 &
   game=$!
   await "the window" find_window
+  ((window_height == 960)) || xdotool windowsize --sync "$window" $((window_height * 9 / 16)) "$window_height"
 }
 
 has_ended() { ! kill -0 "$game"; }
@@ -59,8 +63,10 @@ expect_clean_exit() {
   wait "$game" || fail "the program ended with $?"
 }
 
-# Points are on the game's own screen: 1080 x 1920, measured from the lower left, and half that size in the window.
-point_at() { xdotool mousemove --window "$window" $(($1 / 2)) $(((1920 - $2) / 2)) sleep 0.05; }
+# Points are on the game's own screen: 1080 x 1920, measured from the lower left, and scaled to the window.
+point_at() {
+  xdotool mousemove --window "$window" $(($1 * window_height / 1920)) $(((1920 - $2) * window_height / 1920)) sleep 0.05
+}
 
 # drag X Y TO_X TO_Y
 drag() {

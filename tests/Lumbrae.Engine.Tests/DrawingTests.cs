@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Lumbrae.Engine.Tests;
 
@@ -45,6 +46,151 @@ public sealed class DrawingTests : EngineTest
             Step(seconds: 0.2);
             AssertWindowIsUpToDate();
         }
+    }
+
+    // Between checks the window is patched frame after frame, so nothing that a patch leaves behind goes unseen.
+    [Fact]
+    public void Weather_drawn_between_kept_layers_looks_as_if_everything_were_drawn_anew()
+    {
+        Host.OpenWindow(540, 960);
+        var (weather, stills) = BuildWeather();
+        Show([weather[0].Node, .. stills]);
+        Array.ForEach(weather, emitter => emitter.Play());
+        var random = new Random(2);
+
+        for (var frame = 1; frame <= 150; frame++)
+        {
+            if (frame % 7 == 0)
+                Disturb(stills[random.Next(stills.Length)], random);
+            Step();
+            if (frame % 15 != 0)
+                continue;
+            var direct = SKBitmap.Decode(Screen.CapturePng(0.5f));
+            AssertNear(MemoryMarshal.Cast<byte, uint>(direct.GetPixelSpan()), Host.Pixels, "drawn directly");
+            var patched = Host.Pixels.ToArray();
+            Host.LoseWindowContents();
+            Step(seconds: 0);
+            AssertNear(Host.Pixels, patched, "drawn anew");
+        }
+    }
+
+    [Fact]
+    public void A_frame_of_weather_hands_over_little_more_than_the_particles()
+    {
+        Host.OpenWindow(540, 960);
+        var (weather, stills) = BuildWeather();
+        Show([weather[0].Node, .. stills]);
+        Array.ForEach(weather, emitter => emitter.Play());
+        Step(10);
+        var (frames, pixels) = (Host.FramesPresented, Host.PixelsPresented);
+
+        Step(50);
+
+        var share = (double)(Host.PixelsPresented - pixels) / (Host.FramesPresented - frames) / (540 * 960);
+        Assert.InRange(share, 0.01, 0.4);
+    }
+
+    /// <summary>Snow behind cards, shadows and text, and slips of paper among them; all else stands still.</summary>
+    private static (ParticleEmitter[] Weather, Node[] Stills) BuildWeather()
+    {
+        ParticleEmitter[] weather =
+        [
+            new()
+            {
+                Sprite = Assets.Sprite("Icons/snowflake"),
+                Colors = [Color.White, Color.Hex(0x9AD0FF).WithAlpha(0.65f)],
+                Loops = true,
+                Prewarms = true,
+                Rate = 15,
+                Lifetime = 6,
+                Size = new(18, 52),
+                Speed = new(250, 400),
+                Direction = new(-100, -84),
+                Spin = new(-50, 50),
+                Sway = 45,
+            },
+            new()
+            {
+                Loops = true,
+                Rate = 12,
+                Lifetime = 3,
+                Size = new(20, 40),
+                Speed = new(200, 500),
+                Direction = new(0, 360),
+                Spin = new(-90, 90),
+                Colors = [Color.Hex(0xFFC233), Color.Red],
+            },
+        ];
+        Node[] stills =
+        [
+            new Image
+            {
+                Sprite = Assets.Sprite("Backgrounds/lake-louise"),
+                Fit = ImageFit.Cover,
+                Opaque = true,
+            }
+                .Fill()
+                .Sorted(-1)
+                .Node,
+            new Box { Radius = 40, Shadow = new(Color.Black.WithAlpha(0.6f), 12, 8) }
+                .Sized(600, 300)
+                .At(Anchor.Center, 0, 400)
+                .Node,
+            new Box { Color = Color.Hex(0x35B66B) }
+                .Sized(300, 500)
+                .At(Anchor.Left, 150)
+                .Node,
+            new Box { Color = Color.Black.WithAlpha(0.3f), Radius = Box.Round }
+                .Sized(700, 200)
+                .At(Anchor.Bottom, 0, 300)
+                .Node,
+            new Label
+            {
+                Text = "Snow falls",
+                Font = Rounded,
+                FontSize = 110,
+                Color = Color.Hex(0x23284F),
+                Shadow = new(Color.White, 6),
+            }
+                .Sized(900, 160)
+                .At(Anchor.Center, 0, 400)
+                .Node,
+            new Image { Sprite = Assets.Sprite("Icons/coin") }
+                .Sized(200, 200)
+                .At(Anchor.Right, -200)
+                .Rotated(15)
+                .Node,
+            weather[1].Sized(500, 500).At(Anchor.Center, 0, -300).Sorted(1).Node,
+            new Box { Color = Color.Hex(0x23284F).WithAlpha(0.5f), Radius = 30 }
+                .Sized(400, 180)
+                .At(Anchor.Center, 0, -300)
+                .Sorted(1)
+                .Node,
+            new Box { Color = Color.White.WithAlpha(0.8f), Radius = 20 }
+                .Sized(800, 120)
+                .At(Anchor.Top, 0, -250)
+                .Sorted(2)
+                .Node,
+        ];
+        weather[0].AcrossTop(height: 40, below: -120, margin: -250);
+        return (weather, stills);
+    }
+
+    // Where a clip cuts a curve, and where layers are blended in another order, a pixel may differ by a shade.
+    private static void AssertNear(ReadOnlySpan<uint> expected, ReadOnlySpan<uint> actual, string how)
+    {
+        var (worst, total) = (0, 0L);
+        var left = MemoryMarshal.AsBytes(expected);
+        var right = MemoryMarshal.AsBytes(actual);
+        for (var i = 0; i < left.Length; i++)
+        {
+            var difference = Math.Abs(left[i] - right[i]);
+            (worst, total) = (Math.Max(worst, difference), total + difference);
+        }
+        Assert.True(
+            worst <= 80 && total <= 4000,
+            $"Against the window {how}, channels differ by up to {worst}, and by {total} in all."
+        );
     }
 
     [Fact]

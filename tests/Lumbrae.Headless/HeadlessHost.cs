@@ -30,6 +30,9 @@ public sealed class HeadlessHost : IHost, ISecretStore, IDisposable
     /// <summary>How many frames drew anything, once there is a window.</summary>
     public int FramesPresented { get; private set; }
 
+    /// <summary>The pixels that those frames handed to the display, counted once for each rectangle.</summary>
+    public long PixelsPresented { get; private set; }
+
     /// <summary>The window's pixels, top row first, as 0xAARRGGBB.</summary>
     public ReadOnlySpan<uint> Pixels => pixels;
 
@@ -50,7 +53,12 @@ public sealed class HeadlessHost : IHost, ISecretStore, IDisposable
 
     public FrameBuffer? AcquireFrame() => window;
 
-    public void Present(ReadOnlySpan<PixelRect> changed) => FramesPresented++;
+    public void Present(ReadOnlySpan<PixelRect> changed)
+    {
+        FramesPresented++;
+        foreach (var area in changed)
+            PixelsPresented += (long)area.Width * area.Height;
+    }
 
     public bool Open(Uri address)
     {

@@ -62,6 +62,7 @@ public sealed partial class TestGame : Driver
     {
         StaticState.Reset();
         SharedRandom.Reseed(1);
+        SharedRandom.ReseedLooks(1);
         var host = new HeadlessHost { Screen = tablet ? ScreenFacts.Tablet : ScreenFacts.Phone };
         host.Http = StandInServices.WrapHttp(host.Network);
         var game = new TestGame(host, online, server);

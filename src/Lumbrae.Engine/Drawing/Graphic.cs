@@ -40,6 +40,7 @@ public abstract class Graphic : Component
     /// <summary>How the graphic appears in the window now; kept by <see cref="DamageTracker"/>.</summary>
     internal DrawItem Shown;
     internal long ShownInPass;
+    internal Layer ShownLayer;
 
     /// <summary>Hides everything behind its rectangle, which then need not be drawn.</summary>
     internal virtual bool IsOpaque => false;

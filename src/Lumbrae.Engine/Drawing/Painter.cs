@@ -21,6 +21,12 @@ internal sealed class Painter : IDisposable
     public float Alpha { get; private set; }
     public bool IsUpright => toWindow is { M12: 0, M21: 0 };
 
+    /// <summary>From the graphic's coordinates, y down, to the window's pixels: the canvas's matrix.</summary>
+    public Matrix3x2 Matrix => toWindow;
+
+    /// <summary>Tells the window pixels that something opaque will cover, so that drawing there can be left out.</summary>
+    public Func<SKRectI, bool>? Hides { get; set; }
+
     /// <summary>Window pixels per unit once animations have settled: the density to rasterise pictures at.</summary>
     public float Density { get; private set; }
 
@@ -36,21 +42,22 @@ internal sealed class Painter : IDisposable
         return SKRectI.Intersect(pixels, SKRectI.Create(x, y, width, height));
     }
 
+    /// <param name="background">Fills what no item covers. Null keeps what the canvas holds there.</param>
     public void Paint(
         SKCanvas canvas,
         Viewport viewport,
         float density,
         ReadOnlySpan<DrawItem> items,
         SKRectI pixels,
-        SKColor background
+        SKColor? background
     )
     {
         (Canvas, Viewport) = (canvas, viewport);
         var first = items.Length - 1;
         while (first >= 0 && !Covers(items[first], pixels))
             first--;
-        if (first < 0)
-            canvas.DrawColor(background);
+        if (first < 0 && background is { } fill)
+            canvas.DrawColor(fill, SKBlendMode.Src);
         foreach (ref readonly var item in items[Math.Max(first, 0)..])
         {
             if (ToPixels(item.Bounds, viewport).IntersectsWith(pixels))

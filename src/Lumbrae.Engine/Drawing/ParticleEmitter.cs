@@ -17,8 +17,13 @@ public sealed class ParticleEmitter : Graphic
     private const float FadeSeconds = 0.3f;
 
     private readonly List<Particle> particles = [];
-    private readonly Random random = new(Random.Shared.Next());
+    private readonly Random random = new(SharedRandom.Looks.Next());
+    private readonly List<Rect> windowAreas = [];
     private Tint[] tints = [];
+    private (int, Matrix3x2) windowAreasFor;
+
+    // Counts the changes to the particles, which the areas in the window follow.
+    private int moves;
     private bool isEmitting;
     private float elapsed;
     private float owed;
@@ -56,6 +61,12 @@ public sealed class ParticleEmitter : Graphic
 
     public bool IsPlaying => isEmitting || particles.Count > 0;
 
+    /// <summary>The screen areas of the particles as the window shows them; kept by <see cref="DamageTracker"/>.</summary>
+    internal List<Rect> ShownAreas { get; } = [];
+
+    /// <summary>When the window last took in the particles' new areas; see <see cref="DamageTracker.Frame"/>.</summary>
+    internal long MovedInFrame { get; set; }
+
     internal override bool IsVisible => particles.Count > 0;
 
     public void Play()
@@ -74,6 +85,7 @@ public sealed class ParticleEmitter : Graphic
     {
         isEmitting = false;
         particles.Clear();
+        moves++;
         MarkChanged();
     }
 
@@ -93,6 +105,19 @@ public sealed class ParticleEmitter : Graphic
         return Rect.Between(min, max).Grow(Size.Max * MathF.Max(1, Aspect));
     }
 
+    /// <summary>Adds the screen area of each particle as <see cref="Draw"/> would draw it now.</summary>
+    internal void AddAreas(in DrawItem item, List<Rect> areas)
+    {
+        var toScreen = Matrix3x2.CreateScale(1, -1) * item.ToScreen;
+        foreach (var particle in particles)
+        {
+            // A unit's margin, for a slip that lies flat.
+            var area = AreaOf(particle, toScreen).Grow(1).Intersect(item.Clip);
+            if (!area.IsEmpty)
+                areas.Add(area);
+        }
+    }
+
     internal override void Draw(Painter painter)
     {
         var image = Sprite is null
@@ -100,8 +125,22 @@ public sealed class ParticleEmitter : Graphic
             : RasterCache.Get(Sprite, new Vector2(1, Aspect) * Size.Max * painter.Density);
         if (tints.Length != Colors.Count)
             tints = new Tint[Colors.Count];
-        foreach (var particle in particles)
+        // Weather is drawn a few particles at a time, in the small areas that they have left and entered.
+        if (windowAreasFor != (moves, painter.Matrix))
         {
+            windowAreas.Clear();
+            foreach (var particle in particles)
+                windowAreas.Add(AreaOf(particle, painter.Matrix));
+            windowAreasFor = (moves, painter.Matrix);
+        }
+        var clip = painter.Canvas.DeviceClipBounds;
+        var within = new Rect(clip.Left, clip.Top, clip.Width, clip.Height).Grow(2);
+        for (var i = 0; i < particles.Count; i++)
+        {
+            var area = windowAreas[i].Grow(2);
+            if (!area.Overlaps(within) || painter.Hides?.Invoke(PixelsOf(area)) == true)
+                continue;
+            var particle = particles[i];
             var color = Colors[particle.Color];
             color = color.WithAlpha(color.A * Color.A * MathF.Min(1, (Lifetime - particle.Age) / FadeSeconds));
             var (x, y) = (particle.Size / 2, particle.Size * Aspect / 2);
@@ -126,6 +165,32 @@ public sealed class ParticleEmitter : Graphic
         }
     }
 
+    /// <summary>
+    /// What a particle covers, once the matrix has taken it from the node's units with y down, where it is drawn.
+    /// </summary>
+    private Rect AreaOf(in Particle particle, in Matrix3x2 matrix)
+    {
+        var (x, y) = (particle.Size / 2, particle.Size * Aspect / 2);
+        // A slip hangs from its middle, and folds as it turns.
+        var folded = 2 * y * MathF.Cos(particle.Phase + 9 * particle.Age);
+        var shape = Sprite is null
+            ? Rect.Between(new(-x, MathF.Min(0, folded)), new(x, MathF.Max(0, folded)))
+            : new Rect(-x, -y, 2 * x, 2 * y);
+        var place =
+            Matrix3x2.CreateRotation(float.DegreesToRadians(-particle.Angle))
+            * Matrix3x2.CreateTranslation(particle.Position.X, -particle.Position.Y)
+            * matrix;
+        return shape.Transform(place);
+    }
+
+    private static SKRectI PixelsOf(Rect area) =>
+        new(
+            (int)MathF.Floor(area.X),
+            (int)MathF.Floor(area.Y),
+            (int)MathF.Ceiling(area.X + area.Width),
+            (int)MathF.Ceiling(area.Y + area.Height)
+        );
+
     private void Advance(float seconds)
     {
         elapsed += seconds;
@@ -146,11 +211,13 @@ public sealed class ParticleEmitter : Graphic
                 all[living++] = particle;
         }
         CollectionsMarshal.SetCount(particles, living);
+        moves++;
         MarkChanged();
     }
 
     private void Emit()
     {
+        moves++;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction.Draw(random)));
         particles.Add(
             new Particle

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lumbrae.Engine;
@@ -5,17 +6,20 @@ namespace Lumbrae.Engine;
 /// <summary>Keeps the host's pixels up to date, drawing only where the picture changed.</summary>
 internal sealed class Renderer(Stage stage, IHost host) : IDisposable
 {
-    private static readonly SKColor Letterbox = new(0x15, 0x18, 0x2E);
+    internal static readonly SKColor Letterbox = new(0x15, 0x18, 0x2E);
 
     private readonly DamageTracker damage = new();
     private readonly Painter painter = new();
-    private readonly PixelRect[] changed = new PixelRect[DamageTracker.MostAreas + 1];
+    private readonly StillLayers layers = new();
+    private readonly List<PixelRect> changed = [];
     private SKSurface? surface;
     private FrameBuffer buffer;
     private long drawnVersion;
     private int drawnReorderings;
     private BackdropBlur? drawnBlur;
     private int blurIndex = -1;
+    private MovingSpan moving = MovingSpan.None;
+    private (Graphic?, int, Graphic?, int) drawnMoving;
 
     public void Draw()
     {
@@ -32,19 +36,26 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
             buffer = frame;
             RasterCache.SuitWindow(frame.Width, frame.Height);
         }
-        FindDamage(viewport, isNewWindow);
+        FindDamage(frame, viewport, isNewWindow);
 
-        var count = 0;
-        foreach (var area in damage.Areas)
+        changed.Clear();
+        if (moving.IsEmpty)
         {
-            var pixels = Painter.ToPixels(area, viewport);
-            Paint(surface!, viewport, stage.DisplayList.Items, pixels);
-            changed[count++] = new(pixels.Left, pixels.Top, pixels.Width, pixels.Height);
+            foreach (var area in damage.Areas)
+            {
+                var pixels = Painter.ToPixels(area, viewport);
+                Paint(surface!, viewport, stage.DisplayList.Items, pixels);
+                changed.Add(new(pixels.Left, pixels.Top, pixels.Width, pixels.Height));
+            }
+        }
+        else
+        {
+            DrawParticles(viewport);
         }
         if (isNewWindow)
             host.Present([new(0, 0, frame.Width, frame.Height)]);
-        else if (count > 0)
-            host.Present(changed.AsSpan(0, count));
+        else if (changed.Count > 0)
+            host.Present(CollectionsMarshal.AsSpan(changed));
     }
 
     public byte[] CapturePng(float scale, int belowOrder)
@@ -67,23 +78,43 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
     public void Dispose()
     {
         surface?.Dispose();
+        layers.Dispose();
         painter.Dispose();
     }
 
-    private void FindDamage(Viewport viewport, bool isNewWindow)
+    private void FindDamage(FrameBuffer frame, Viewport viewport, bool isNewWindow)
     {
         var list = stage.DisplayList;
         var everything = isNewWindow || drawnReorderings != stage.Reorderings;
-        damage.Clear();
-        if (list.Version != drawnVersion)
+        var isNewList = list.Version != drawnVersion;
+        if (isNewList)
             blurIndex = IndexOfBlur(list.Items);
         var blurItem = blurIndex < 0 ? default : list.Items[blurIndex];
         var blur = (BackdropBlur?)blurItem.Graphic;
         // A blur that has been out of sight has not followed what is behind it.
         everything |= blur != drawnBlur;
-        if (list.Version != drawnVersion)
-            damage.Compare(list.Items, blur, blurItem);
-        (drawnVersion, drawnReorderings, drawnBlur) = (list.Version, stage.Reorderings, blur);
+
+        // The layers hold what lies behind and in front of the particles; once that changes, they must be drawn anew.
+        if (isNewList)
+            moving = FindMoving(list.Items, blur is { IsOpaque: true } ? blurIndex + 1 : 0);
+        var movingEnds = moving.IsEmpty
+            ? default
+            : (
+                list.Items[moving.First].Graphic,
+                list.Items[moving.First].Order,
+                list.Items[moving.Last].Graphic,
+                list.Items[moving.Last].Order
+            );
+        everything |= movingEnds != drawnMoving;
+        if (moving.IsEmpty)
+            layers.Free();
+        else
+            everything |= !layers.Suit(frame.Width, frame.Height);
+
+        damage.Clear(movesParticles: !moving.IsEmpty);
+        if (isNewList)
+            damage.Compare(list.Items, moving, blur, blurItem);
+        (drawnVersion, drawnReorderings, drawnBlur, drawnMoving) = (list.Version, stage.Reorderings, blur, movingEnds);
 
         if (blur is not null && (everything || blur.NeedsRefresh(viewport)))
         {
@@ -91,7 +122,34 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
             everything = true;
         }
         if (everything)
-            damage.Add(stage.Root.Rect);
+            damage.AddEverything(stage.Root.Rect);
+    }
+
+    /// <summary>Brings the still layers up to date, and then the window where the particles were or are.</summary>
+    private void DrawParticles(Viewport viewport)
+    {
+        var items = stage.DisplayList.Items;
+        foreach (var area in damage.Behind)
+            layers.PaintBehind(painter, viewport, items[..moving.First], Painter.ToPixels(area, viewport));
+        foreach (var area in damage.InFront)
+            layers.PaintInFront(painter, viewport, items[(moving.Last + 1)..], Painter.ToPixels(area, viewport));
+        var among = items[moving.First..(moving.Last + 1)];
+        layers.Compose(surface!, painter, viewport, among, damage.Areas, damage.Frame, changed);
+    }
+
+    /// <summary>The span from the first particle emitter at or after an index to the last.</summary>
+    private static MovingSpan FindMoving(ReadOnlySpan<DrawItem> items, int start)
+    {
+        var (first, last) = (-1, -1);
+        for (var i = start; i < items.Length; i++)
+        {
+            if (items[i].Graphic is not ParticleEmitter)
+                continue;
+            last = i;
+            if (first < 0)
+                first = i;
+        }
+        return new(first, last);
     }
 
     private void Paint(SKSurface target, Viewport viewport, ReadOnlySpan<DrawItem> items, SKRectI pixels)

@@ -19,7 +19,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
 
-    public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
+    /// <summary>Whether the two share an area, which is what <see cref="Intersect"/> would give.</summary>
+    public bool Overlaps(Rect other)
+    {
+        var (right, top, otherRight, otherTop) = (X + Width, Y + Height, other.X + other.Width, other.Y + other.Height);
+        return MathF.Min(right, otherRight) - MathF.Max(X, other.X) > 0
+            && MathF.Min(top, otherTop) - MathF.Max(Y, other.Y) > 0;
+    }
 
     public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 

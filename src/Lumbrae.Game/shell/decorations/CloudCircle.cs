@@ -23,7 +23,7 @@ public sealed class CloudCircle : Component
         var cloud = Node.Add(cloudPrefab());
         cloud.Node.ScreenPosition = spawnPoints[0].ScreenPosition;
         cloud.ScaleTo(1, 0.01f);
-        cloud.Sprite = cloudImages[Random.Shared.Next(cloudImages.Length)];
+        cloud.Sprite = cloudImages[SharedRandom.Looks.Next(cloudImages.Length)];
     }
 
     protected override void OnCreate() => instance = this;

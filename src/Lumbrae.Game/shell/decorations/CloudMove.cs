@@ -12,7 +12,7 @@ public sealed class CloudMove : Component
 
     protected override void OnCreate() => instance = this;
 
-    protected override void OnStart() => speed = float.Lerp(0.1f, 0.25f, Random.Shared.NextSingle());
+    protected override void OnStart() => speed = float.Lerp(0.1f, 0.25f, SharedRandom.Looks.NextSingle());
 
     protected override void OnFrame()
     {

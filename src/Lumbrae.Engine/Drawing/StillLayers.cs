@@ -1,0 +1,340 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Lumbrae.Engine;
+
+/// <summary>
+/// While particles move, what stands still behind them and what stands still in front of them are each kept as a
+/// picture of the window, in display-list order. A frame then draws the particles alone, over a copy of the one and
+/// under the other, and only in the tiles where a particle was or now is. So the soft shadows and the text in front
+/// are not drawn again until they change.
+/// </summary>
+internal sealed class StillLayers : IDisposable
+{
+    // Small enough to follow a raindrop closely; a frame still has only a few thousand of them to look at.
+    private const int Tile = 8;
+    private const int PresentedBand = 32;
+    private const int PresentedGap = 32;
+
+    private readonly List<SKRectI> tiled = [];
+
+    // The runs of tiles that the last row left open, and the ones that this row leaves.
+    private List<int> growing = [];
+    private List<int> grown = [];
+    private Picture? behind;
+    private Picture? inFront;
+    private bool[] dirty = [];
+    private int columns;
+
+    /// <summary>Makes both pictures the window's size. False when they were not, and hold nothing yet.</summary>
+    public bool Suit(int width, int height)
+    {
+        if (behind?.Fits(width, height) == true)
+            return true;
+        Free();
+        (behind, inFront) = (new(width, height), new(width, height));
+        columns = Tiles(width);
+        dirty = new bool[columns * Tiles(height)];
+        return false;
+    }
+
+    public void PaintBehind(Painter painter, Viewport viewport, ReadOnlySpan<DrawItem> items, SKRectI pixels) =>
+        behind!.Paint(painter, viewport, items, pixels, Renderer.Letterbox);
+
+    public void PaintInFront(Painter painter, Viewport viewport, ReadOnlySpan<DrawItem> items, SKRectI pixels)
+    {
+        inFront!.Paint(painter, viewport, items, pixels, SKColors.Transparent);
+        inFront.FindContent(pixels);
+    }
+
+    /// <summary>
+    /// Draws the window anew in every tile that the areas touch, each tile once, and adds the pixels that it drew to
+    /// <paramref name="changed"/>.
+    /// </summary>
+    /// <param name="frame">Tells the emitters whose particles all lie in those tiles.</param>
+    public void Compose(
+        SKSurface window,
+        Painter painter,
+        Viewport viewport,
+        ReadOnlySpan<DrawItem> moving,
+        ReadOnlySpan<Rect> areas,
+        long frame,
+        List<PixelRect> changed
+    )
+    {
+        FindTiles(viewport, areas);
+        Present(changed);
+        using (var to = window.PeekPixels())
+        {
+            var from = behind!.Pixels;
+            var into = Writable(to);
+            var (fromStride, intoStride) = (behind.Stride, to.RowBytes / sizeof(uint));
+            foreach (var pixels in tiled)
+            {
+                // A copy pixel for pixel, as Skia would make it, without the cost of a call for each of many areas.
+                for (var y = pixels.Top; y < pixels.Bottom; y++)
+                {
+                    from.Slice(y * fromStride + pixels.Left, pixels.Width)
+                        .CopyTo(into.Slice(y * intoStride + pixels.Left, pixels.Width));
+                }
+            }
+        }
+
+        var canvas = window.Canvas;
+        painter.Hides = inFront!.IsOpaqueOver;
+        for (var i = 0; i < moving.Length; i++)
+        {
+            // Particles that moved lie wholly in the tiles, and are drawn once. Anything else that has to be drawn
+            // again must stay inside them.
+            if (moving[i].Graphic is ParticleEmitter emitter && emitter.MovedInFrame == frame)
+            {
+                painter.Paint(
+                    canvas,
+                    viewport,
+                    viewport.Scale,
+                    moving.Slice(i, 1),
+                    PixelsOf(viewport),
+                    background: null
+                );
+                continue;
+            }
+            foreach (var pixels in tiled)
+            {
+                var saved = canvas.Save();
+                canvas.ClipRect(pixels);
+                painter.Paint(canvas, viewport, viewport.Scale, moving.Slice(i, 1), pixels, background: null);
+                canvas.RestoreToCount(saved);
+            }
+        }
+
+        painter.Hides = null;
+
+        foreach (var pixels in tiled)
+        {
+            // Most particles fall where nothing lies in front of them.
+            var covered = inFront!.ContentWithin(pixels);
+            if (covered.IsEmpty)
+                continue;
+            using var drawing = new BandedDrawing(window, covered);
+            drawing.Canvas.DrawImage(inFront.Image, 0, 0, default(SKSamplingOptions), null);
+        }
+    }
+
+    /// <summary>
+    /// Hands over what was drawn in each band of the window, with neighbours taken together: a display takes a few
+    /// dozen rectangles faster than a great many small ones.
+    /// </summary>
+    private void Present(List<PixelRect> changed)
+    {
+        for (var first = 0; first < tiled.Count; )
+        {
+            var band = tiled[first].Top / PresentedBand;
+            var end = first;
+            while (end < tiled.Count && tiled[end].Top / PresentedBand == band)
+                end++;
+            var inBand = CollectionsMarshal.AsSpan(tiled)[first..end];
+            inBand.Sort(static (one, other) => one.Left.CompareTo(other.Left));
+            var around = inBand[0];
+            foreach (var pixels in inBand[1..])
+            {
+                if (pixels.Left - around.Right > PresentedGap)
+                {
+                    changed.Add(new(around.Left, around.Top, around.Width, around.Height));
+                    around = pixels;
+                }
+                else
+                {
+                    around = SKRectI.Union(around, pixels);
+                }
+            }
+            changed.Add(new(around.Left, around.Top, around.Width, around.Height));
+            first = end;
+        }
+    }
+
+    private static Span<uint> Writable(SKPixmap pixels)
+    {
+        var all = pixels.GetPixelSpan<uint>();
+        return MemoryMarshal.CreateSpan(ref MemoryMarshal.GetReference(all), all.Length);
+    }
+
+    public void Free()
+    {
+        behind?.Dispose();
+        inFront?.Dispose();
+        (behind, inFront) = (null, null);
+    }
+
+    public void Dispose()
+    {
+        Free();
+    }
+
+    private static int Tiles(int pixels) => (pixels + Tile - 1) / Tile;
+
+    private static SKRectI PixelsOf(Viewport viewport) =>
+        SKRectI.Create(viewport.Area.X, viewport.Area.Y, viewport.Area.Width, viewport.Area.Height);
+
+    /// <summary>
+    /// Marks the tiles that the areas touch, and gathers them into rectangles that do not overlap: runs along each row
+    /// of tiles, with a run that the next row repeats made taller. All lie in the viewport.
+    /// </summary>
+    private void FindTiles(Viewport viewport, ReadOnlySpan<Rect> areas)
+    {
+        var within = PixelsOf(viewport);
+        foreach (var area in areas)
+        {
+            var pixels = Painter.ToPixels(area, viewport);
+            // What lies behind opaque pixels in front does not show, and need not be drawn.
+            if (pixels.IsEmpty || inFront!.IsOpaqueOver(pixels))
+                continue;
+            for (var row = pixels.Top / Tile; row <= (pixels.Bottom - 1) / Tile; row++)
+                Array.Fill(
+                    dirty,
+                    true,
+                    row * columns + pixels.Left / Tile,
+                    (pixels.Right - 1) / Tile - pixels.Left / Tile + 1
+                );
+        }
+
+        tiled.Clear();
+        grown.Clear();
+        for (var row = 0; row * columns < dirty.Length; row++)
+        {
+            (growing, grown) = (grown, growing);
+            grown.Clear();
+            var line = dirty.AsSpan(row * columns, columns);
+            for (var column = line.IndexOf(true); column >= 0 && column < columns; column++)
+            {
+                if (!line[column])
+                    continue;
+                var start = column;
+                while (column < columns && line[column])
+                    line[column++] = false;
+                var run = SKRectI.Intersect(
+                    new SKRectI(start * Tile, row * Tile, column * Tile, row * Tile + Tile),
+                    within
+                );
+                // The same run in the row above grows down instead.
+                var same = growing.Count - 1;
+                while (same >= 0 && (tiled[growing[same]].Left != run.Left || tiled[growing[same]].Right != run.Right))
+                    same--;
+                if (same >= 0 && tiled[growing[same]].Bottom == run.Top)
+                {
+                    tiled[growing[same]] = tiled[growing[same]] with { Bottom = run.Bottom };
+                    grown.Add(growing[same]);
+                }
+                else
+                {
+                    grown.Add(tiled.Count);
+                    tiled.Add(run);
+                }
+            }
+        }
+        tiled.Sort(static (one, other) => one.Top.CompareTo(other.Top));
+    }
+
+    /// <summary>
+    /// A surface, and an image that shares its pixels and so follows every change without a copy. It can note which
+    /// tiles hold anything but clear pixels.
+    /// </summary>
+    private sealed class Picture : IDisposable
+    {
+        private readonly SKSurface surface;
+        private readonly SKPixmap pixels;
+        private readonly bool[] hasContent;
+        private readonly bool[] isOpaque;
+        private readonly int columns;
+
+        // Kept here: the pixmap asks Skia each time.
+        private readonly int width;
+        private readonly int height;
+
+        public Picture(int width, int height)
+        {
+            surface = SKSurface.Create(Painter.Format(width, height));
+            pixels = surface.PeekPixels();
+            Image = SKImage.FromPixels(pixels);
+            (this.width, this.height, Stride) = (width, height, pixels.RowBytes / sizeof(uint));
+            columns = Tiles(width);
+            hasContent = new bool[columns * Tiles(height)];
+            isOpaque = new bool[hasContent.Length];
+        }
+
+        public SKImage Image { get; }
+
+        public ReadOnlySpan<uint> Pixels => pixels.GetPixelSpan<uint>();
+
+        /// <summary>Pixels from one row to the next.</summary>
+        public int Stride { get; }
+
+        public bool Fits(int width, int height) => (this.width, this.height) == (width, height);
+
+        public void Paint(Painter painter, Viewport viewport, ReadOnlySpan<DrawItem> items, SKRectI area, SKColor fill)
+        {
+            using var drawing = new BandedDrawing(surface, area);
+            painter.Paint(drawing.Canvas, viewport, viewport.Scale, items, area, fill);
+        }
+
+        /// <summary>Looks again at the tiles that the area touches.</summary>
+        public void FindContent(SKRectI area)
+        {
+            var all = pixels.GetPixelSpan<uint>();
+            var stride = Stride;
+            for (var row = Math.Max(0, area.Top) / Tile; row * Tile < Math.Min(height, area.Bottom); row++)
+            {
+                for (var column = Math.Max(0, area.Left) / Tile; column * Tile < Math.Min(width, area.Right); column++)
+                {
+                    var (left, right) = (column * Tile, Math.Min(width, column * Tile + Tile));
+                    var (found, opaque) = (false, true);
+                    for (var y = row * Tile; y < Math.Min(height, row * Tile + Tile); y++)
+                    {
+                        var line = all.Slice(y * stride + left, right - left);
+                        found |= line.ContainsAnyExcept(0u);
+                        // Premultiplied, so the alpha is the highest byte.
+                        opaque &= !line.ContainsAnyInRange(0u, 0xFEFF_FFFFu);
+                    }
+                    (hasContent[row * columns + column], isOpaque[row * columns + column]) = (found, opaque);
+                }
+            }
+        }
+
+        /// <summary>Whether every tile that the area touches is wholly opaque.</summary>
+        public bool IsOpaqueOver(SKRectI area)
+        {
+            for (var row = Math.Max(0, area.Top) / Tile; row * Tile < Math.Min(height, area.Bottom); row++)
+            {
+                for (var column = Math.Max(0, area.Left) / Tile; column * Tile < Math.Min(width, area.Right); column++)
+                {
+                    if (!isOpaque[row * columns + column])
+                        return false;
+                }
+            }
+            return true;
+        }
+
+        /// <summary>The part of the area that holds anything, as far as the tiles tell; empty if none of it does.</summary>
+        public SKRectI ContentWithin(SKRectI area)
+        {
+            var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+            for (var row = Math.Max(0, area.Top) / Tile; row * Tile < Math.Min(height, area.Bottom); row++)
+            {
+                for (var column = Math.Max(0, area.Left) / Tile; column * Tile < Math.Min(width, area.Right); column++)
+                {
+                    if (!hasContent[row * columns + column])
+                        continue;
+                    (left, top) = (Math.Min(left, column * Tile), Math.Min(top, row * Tile));
+                    (right, bottom) = (Math.Max(right, column * Tile + Tile), Math.Max(bottom, row * Tile + Tile));
+                }
+            }
+            return left > right ? SKRectI.Empty : SKRectI.Intersect(area, new SKRectI(left, top, right, bottom));
+        }
+
+        public void Dispose()
+        {
+            Image.Dispose();
+            pixels.Dispose();
+            surface.Dispose();
+        }
+    }
+}
