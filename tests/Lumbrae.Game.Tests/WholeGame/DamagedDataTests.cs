@@ -83,7 +83,6 @@ public class DamagedDataTests
         game.Play().SolveLevel().ReturnToMenu();
         var kept = (Frontier: game.Frontier, game.Coins, IsFirstRun: false);
         Assert.Equal(10, kept.Frontier);
-        game.Restart();
         var path = game.PathOf("preferences.json");
         var damaged =
             damage == "empty object"
