@@ -14,6 +14,12 @@ switch (args)
     case ["tour", var width]:
         Tour.Run(int.Parse(width, CultureInfo.InvariantCulture));
         break;
+    case ["weather"]:
+        WeatherTimes.Run(windowWidth: 540);
+        break;
+    case ["weather", var width]:
+        WeatherTimes.Run(int.Parse(width, CultureInfo.InvariantCulture));
+        break;
     case ["backgrounds"]:
         BackgroundTimes.Run();
         break;

@@ -36,6 +36,30 @@ public sealed class FrameTests : EngineTest
         );
     }
 
+    // A component that is switched off and on within a frame keeps its place; one that was off for a frame goes last.
+    [Fact]
+    public void Components_step_in_the_order_in_which_they_came_alive()
+    {
+        Probe Named(string name) =>
+            new(step =>
+            {
+                if (step is "start" or "frame")
+                    Note($"{step} {name}");
+            });
+        var (first, second, third) = (Named("first"), Named("second"), Named("third"));
+        Show(first, second, third);
+        AssertNoted("start first", "start second", "start third", "frame first", "frame second", "frame third");
+
+        (second.Enabled, second.Enabled) = (false, true);
+        first.Enabled = false;
+        Step();
+        AssertNoted("frame second", "frame third");
+
+        first.Enabled = true;
+        Step();
+        AssertNoted("frame second", "frame third", "frame first");
+    }
+
     [Fact]
     public void A_whole_tree_is_created_before_any_of_it_is_enabled()
     {

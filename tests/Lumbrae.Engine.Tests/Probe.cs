@@ -9,13 +9,13 @@ internal sealed class Probe(Action<string> tell) : Component
 
     protected override void OnStart() => tell("start");
 
-    protected override void OnFixedStep() => tell("fixed");
+    protected internal override void OnFixedStep() => tell("fixed");
 
-    protected override void OnFrame() => tell("frame");
+    protected internal override void OnFrame() => tell("frame");
 
-    protected override void OnPause(bool paused) => tell(paused ? "pause" : "resume");
+    protected internal override void OnPause(bool paused) => tell(paused ? "pause" : "resume");
 
-    protected override void OnQuit() => tell("quit");
+    protected internal override void OnQuit() => tell("quit");
 
     protected override void OnDisable() => tell("disable");
 

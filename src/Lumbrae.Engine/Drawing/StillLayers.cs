@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Lumbrae.Engine;
@@ -64,21 +65,11 @@ internal sealed class StillLayers : IDisposable
     {
         FindTiles(viewport, areas);
         Present(changed);
-        using (var to = window.PeekPixels())
-        {
-            var from = behind!.Pixels;
-            var into = Writable(to);
-            var (fromStride, intoStride) = (behind.Stride, to.RowBytes / sizeof(uint));
-            foreach (var pixels in tiled)
-            {
-                // A copy pixel for pixel, as Skia would make it, without the cost of a call for each of many areas.
-                for (var y = pixels.Top; y < pixels.Bottom; y++)
-                {
-                    from.Slice(y * fromStride + pixels.Left, pixels.Width)
-                        .CopyTo(into.Slice(y * intoStride + pixels.Left, pixels.Width));
-                }
-            }
-        }
+        using var pixels = window.PeekPixels();
+        var into = Writable(pixels);
+        var intoStride = pixels.RowBytes / sizeof(uint);
+        foreach (var area in tiled)
+            PixelRows.Copy(behind!.Pixels, behind.Stride, into, intoStride, area);
 
         var canvas = window.Canvas;
         painter.Hides = inFront!.IsOpaqueOver;
@@ -98,25 +89,23 @@ internal sealed class StillLayers : IDisposable
                 );
                 continue;
             }
-            foreach (var pixels in tiled)
+            foreach (var area in tiled)
             {
                 var saved = canvas.Save();
-                canvas.ClipRect(pixels);
-                painter.Paint(canvas, viewport, viewport.Scale, moving.Slice(i, 1), pixels, background: null);
+                canvas.ClipRect(area);
+                painter.Paint(canvas, viewport, viewport.Scale, moving.Slice(i, 1), area, background: null);
                 canvas.RestoreToCount(saved);
             }
         }
 
         painter.Hides = null;
 
-        foreach (var pixels in tiled)
+        foreach (var area in tiled)
         {
             // Most particles fall where nothing lies in front of them.
-            var covered = inFront!.ContentWithin(pixels);
-            if (covered.IsEmpty)
-                continue;
-            using var drawing = new BandedDrawing(window, covered);
-            drawing.Canvas.DrawImage(inFront.Image, 0, 0, default(SKSamplingOptions), null);
+            var covered = inFront!.ContentWithin(area);
+            if (!covered.IsEmpty)
+                PixelRows.Over(inFront.Pixels, inFront.Stride, into, intoStride, covered);
         }
     }
 
@@ -235,11 +224,13 @@ internal sealed class StillLayers : IDisposable
     }
 
     /// <summary>
-    /// A surface, and an image that shares its pixels and so follows every change without a copy. It can note which
-    /// tiles hold anything but clear pixels.
+    /// A surface the window's size, whose pixels are read directly. It can note which tiles hold anything but clear
+    /// pixels, and which only opaque ones.
     /// </summary>
     private sealed class Picture : IDisposable
     {
+        private const uint Opaque = 0xFF00_0000;
+
         private readonly SKSurface surface;
         private readonly SKPixmap pixels;
         private readonly bool[] hasContent;
@@ -254,14 +245,11 @@ internal sealed class StillLayers : IDisposable
         {
             surface = SKSurface.Create(Painter.Format(width, height));
             pixels = surface.PeekPixels();
-            Image = SKImage.FromPixels(pixels);
             (this.width, this.height, Stride) = (width, height, pixels.RowBytes / sizeof(uint));
             columns = Tiles(width);
             hasContent = new bool[columns * Tiles(height)];
             isOpaque = new bool[hasContent.Length];
         }
-
-        public SKImage Image { get; }
 
         public ReadOnlySpan<uint> Pixels => pixels.GetPixelSpan<uint>();
 
@@ -286,17 +274,50 @@ internal sealed class StillLayers : IDisposable
                 for (var column = Math.Max(0, area.Left) / Tile; column * Tile < Math.Min(width, area.Right); column++)
                 {
                     var (left, right) = (column * Tile, Math.Min(width, column * Tile + Tile));
-                    var (found, opaque) = (false, true);
-                    for (var y = row * Tile; y < Math.Min(height, row * Tile + Tile); y++)
-                    {
-                        var line = all.Slice(y * stride + left, right - left);
-                        found |= line.ContainsAnyExcept(0u);
-                        // Premultiplied, so the alpha is the highest byte.
-                        opaque &= !line.ContainsAnyInRange(0u, 0xFEFF_FFFFu);
-                    }
-                    (hasContent[row * columns + column], isOpaque[row * columns + column]) = (found, opaque);
+                    var (top, bottom) = (row * Tile, Math.Min(height, row * Tile + Tile));
+                    (hasContent[row * columns + column], isOpaque[row * columns + column]) =
+                        right - left == Vector256<uint>.Count
+                            ? LookAtTile(all, stride, left, top, bottom)
+                            : LookAtPart(all, stride, left, right, top, bottom);
                 }
             }
+        }
+
+        // Premultiplied, so the alpha is the highest byte: a pixel is opaque when it is at least 0xFF000000.
+        private static (bool HasContent, bool IsOpaque) LookAtTile(
+            ReadOnlySpan<uint> all,
+            int stride,
+            int left,
+            int top,
+            int bottom
+        )
+        {
+            var (any, least) = (Vector256<uint>.Zero, Vector256<uint>.AllBitsSet);
+            for (var y = top; y < bottom; y++)
+            {
+                var line = Vector256.Create(all.Slice(y * stride + left, Vector256<uint>.Count));
+                (any, least) = (any | line, Vector256.Min(least, line));
+            }
+            return (any != Vector256<uint>.Zero, Vector256.GreaterThanOrEqualAll(least, Vector256.Create(Opaque)));
+        }
+
+        private static (bool HasContent, bool IsOpaque) LookAtPart(
+            ReadOnlySpan<uint> all,
+            int stride,
+            int left,
+            int right,
+            int top,
+            int bottom
+        )
+        {
+            var (found, opaque) = (false, true);
+            for (var y = top; y < bottom; y++)
+            {
+                var line = all.Slice(y * stride + left, right - left);
+                found |= line.ContainsAnyExcept(0u);
+                opaque &= !line.ContainsAnyInRange(0u, Opaque - 1);
+            }
+            return (found, opaque);
         }
 
         /// <summary>Whether every tile that the area touches is wholly opaque.</summary>
@@ -332,7 +353,6 @@ internal sealed class StillLayers : IDisposable
 
         public void Dispose()
         {
-            Image.Dispose();
             pixels.Dispose();
             surface.Dispose();
         }

@@ -119,6 +119,7 @@ public abstract class Component : IElement
         }
         else
         {
+            App.Current.Lifecycle.NoteLeaving();
             App.Guard(this, static component => component.OnDisable());
         }
     }
