@@ -74,6 +74,58 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    // Drops are drawn again only around where they were and are. A pixel of a drop left behind, or one cut short, shows
+    // here; so does a drop drawn over the opaque box in front of it.
+    [Fact]
+    public void Rain_patched_frame_after_frame_is_the_rain_drawn_anew()
+    {
+        Host.OpenWindow(540, 960);
+        var rain = new ParticleEmitter
+        {
+            Sprite = Assets.Sprite("Icons/raindrop"),
+            Colors = [Color.Hex(0x9AD0FF).WithAlpha(0.7f), Color.White.WithAlpha(0.4f)],
+            Loops = true,
+            Prewarms = true,
+            Rate = 70,
+            Lifetime = 1.6f,
+            Size = new(7, 12),
+            Aspect = 9,
+            Speed = new(1500, 2000),
+            Direction = -98,
+            Angle = new(-40, 40),
+            Spin = new(-200, 200),
+        };
+        Show(
+            new Image
+            {
+                Sprite = Assets.Sprite("Backgrounds/lake-louise"),
+                Fit = ImageFit.Cover,
+                Opaque = true,
+            }
+                .Fill()
+                .Sorted(-1)
+                .Node,
+            rain.AcrossTop(height: 40, below: -120, margin: -250).Node,
+            new Box { Color = Color.Hex(0x35B66B) }
+                .Sized(300, 500)
+                .At(Anchor.Left, 150)
+                .Sorted(1)
+                .Node
+        );
+        rain.Play();
+
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            Step();
+            if (frame % 10 != 0)
+                continue;
+            var patched = Host.Pixels.ToArray();
+            Host.LoseWindowContents();
+            Step(seconds: 0);
+            Assert.True(Host.Pixels.SequenceEqual(patched), $"Frame {frame} differs from the window drawn anew.");
+        }
+    }
+
     [Fact]
     public void A_frame_of_weather_hands_over_little_more_than_the_particles()
     {

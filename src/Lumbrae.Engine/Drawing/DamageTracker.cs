@@ -35,6 +35,7 @@ internal sealed class DamageTracker
     public const int MostAreas = 8;
 
     private readonly List<Rect> areas = [];
+    private readonly List<Rect> exact = [];
     private readonly List<Rect> behind = [];
     private readonly List<Rect> inFront = [];
     private readonly List<Graphic> shown = [];
@@ -43,6 +44,9 @@ internal sealed class DamageTracker
 
     /// <summary>The areas of the window to draw again.</summary>
     public ReadOnlySpan<Rect> Areas => CollectionsMarshal.AsSpan(areas);
+
+    /// <summary>Areas of moving particles that need no margin for smoothed edges; see <see cref="ParticleEmitter.AddAreas"/>.</summary>
+    public ReadOnlySpan<Rect> ExactAreas => CollectionsMarshal.AsSpan(exact);
 
     /// <summary>The areas to draw again in the layer behind the particles, and in the one in front.</summary>
     public ReadOnlySpan<Rect> Behind => CollectionsMarshal.AsSpan(behind);
@@ -55,6 +59,7 @@ internal sealed class DamageTracker
     public void Clear(bool movesParticles)
     {
         areas.Clear();
+        exact.Clear();
         behind.Clear();
         inFront.Clear();
         this.movesParticles = movesParticles;
@@ -111,16 +116,23 @@ internal sealed class DamageTracker
     {
         if (!isNow)
         {
-            foreach (var area in emitter.ShownAreas)
-                Add(area);
+            AddShown(emitter);
             emitter.ShownAreas.Clear();
             return;
         }
         emitter.ShownAreas.Clear();
-        emitter.AddAreas(item, emitter.ShownAreas);
-        foreach (var area in emitter.ShownAreas)
-            Add(area);
+        emitter.ShownAreasAreExact = emitter.AddAreas(item, emitter.ShownAreas);
+        AddShown(emitter);
         emitter.MovedInFrame = Frame;
+    }
+
+    private void AddShown(ParticleEmitter emitter)
+    {
+        if (emitter.ShownAreasAreExact && movesParticles)
+            exact.AddRange(emitter.ShownAreas);
+        else
+            foreach (var area in emitter.ShownAreas)
+                Add(area);
     }
 
     /// <summary>Damages all of the window, and both layers.</summary>

@@ -33,12 +33,13 @@ internal sealed class Painter : IDisposable
     public static SKImageInfo Format(int width, int height) =>
         new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
-    /// <summary>The window pixels that a screen area touches, with room for antialiasing.</summary>
-    public static SKRectI ToPixels(Rect area, Viewport viewport)
+    /// <summary>The window pixels that a screen area touches, with room for antialiasing unless it is exact.</summary>
+    public static SKRectI ToPixels(Rect area, Viewport viewport, bool isExact = false)
     {
         var (x, y, width, height) = viewport.Area;
         var pixels = SKRectI.Ceiling(ToWindow(area, viewport), outwards: true);
-        pixels.Inflate(2, 2);
+        if (!isExact)
+            pixels.Inflate(2, 2);
         return SKRectI.Intersect(pixels, SKRectI.Create(x, y, width, height));
     }
 

@@ -22,6 +22,14 @@ public sealed class ParticleEmitter : Graphic
     private Tint[] tints = [];
     private (int, Matrix3x2) windowAreasFor;
 
+    // The share of the picture that drawing it can change, in every raster of it drawn so far: a capture of the screen
+    // draws one of another size between frames.
+    private (SKImage? Raster, Rect Share) reach;
+
+    // Each particle's screen area within that share, as last handed to the window, and after which move.
+    private readonly List<Rect> exactAreas = [];
+    private int exactAreasFor = -1;
+
     // Counts the changes to the particles, which the areas in the window follow.
     private int moves;
     private bool isEmitting;
@@ -64,6 +72,9 @@ public sealed class ParticleEmitter : Graphic
     /// <summary>The screen areas of the particles as the window shows them; kept by <see cref="DamageTracker"/>.</summary>
     internal List<Rect> ShownAreas { get; } = [];
 
+    /// <summary>Whether <see cref="ShownAreas"/> need no margin; see <see cref="AddAreas"/>.</summary>
+    internal bool ShownAreasAreExact { get; set; }
+
     /// <summary>When the window last took in the particles' new areas; see <see cref="DamageTracker.Frame"/>.</summary>
     internal long MovedInFrame { get; set; }
 
@@ -105,17 +116,27 @@ public sealed class ParticleEmitter : Graphic
         return Rect.Between(min, max).Grow(Size.Max * MathF.Max(1, Aspect));
     }
 
-    /// <summary>Adds the screen area of each particle as <see cref="Draw"/> would draw it now.</summary>
-    internal void AddAreas(in DrawItem item, List<Rect> areas)
+    /// <summary>
+    /// Adds the screen area of each particle as <see cref="Draw"/> would draw it now. True when the areas hold every
+    /// pixel that the particles can change, so that they need no margin for smoothed edges.
+    /// </summary>
+    internal bool AddAreas(in DrawItem item, List<Rect> areas)
     {
         var toScreen = Matrix3x2.CreateScale(1, -1) * item.ToScreen;
+        var isExact = Sprite is not null && reach.Raster is not null;
+        exactAreas.Clear();
+        exactAreasFor = isExact ? moves : -1;
         foreach (var particle in particles)
         {
             // A unit's margin, for a slip that lies flat.
-            var area = AreaOf(particle, toScreen).Grow(1).Intersect(item.Clip);
+            var area = isExact ? AreaOf(particle, toScreen, reach.Share) : AreaOf(particle, toScreen).Grow(1);
+            area = area.Intersect(item.Clip);
+            if (isExact)
+                exactAreas.Add(area);
             if (!area.IsEmpty)
                 areas.Add(area);
         }
+        return isExact;
     }
 
     internal override void Draw(Painter painter)
@@ -123,8 +144,12 @@ public sealed class ParticleEmitter : Graphic
         var image = Sprite is null
             ? null
             : RasterCache.Get(Sprite, new Vector2(1, Aspect) * Size.Max * painter.Density);
+        if (image is not null && image != reach.Raster)
+            reach = (image, reach.Raster is null ? ReachOf(image) : reach.Share.Union(ReachOf(image)));
         if (tints.Length != Colors.Count)
             tints = new Tint[Colors.Count];
+        // Hidden as the window's tiles were found to be hidden, so that nothing is drawn outside them.
+        var isExact = exactAreasFor == moves;
         // Weather is drawn a few particles at a time, in the small areas that they have left and entered.
         if (windowAreasFor != (moves, painter.Matrix))
         {
@@ -138,7 +163,8 @@ public sealed class ParticleEmitter : Graphic
         for (var i = 0; i < particles.Count; i++)
         {
             var area = windowAreas[i].Grow(2);
-            if (!area.Overlaps(within) || painter.Hides?.Invoke(PixelsOf(area)) == true)
+            var pixels = isExact ? Painter.ToPixels(exactAreas[i], painter.Viewport, isExact: true) : PixelsOf(area);
+            if (!area.Overlaps(within) || pixels.IsEmpty || painter.Hides?.Invoke(pixels) == true)
                 continue;
             var particle = particles[i];
             var color = Colors[particle.Color];
@@ -176,12 +202,52 @@ public sealed class ParticleEmitter : Graphic
         var shape = Sprite is null
             ? Rect.Between(new(-x, MathF.Min(0, folded)), new(x, MathF.Max(0, folded)))
             : new Rect(-x, -y, 2 * x, 2 * y);
-        var place =
-            Matrix3x2.CreateRotation(float.DegreesToRadians(-particle.Angle))
-            * Matrix3x2.CreateTranslation(particle.Position.X, -particle.Position.Y)
-            * matrix;
-        return shape.Transform(place);
+        return shape.Transform(PlaceOf(particle) * matrix);
     }
+
+    /// <summary>What a particle drawn from a picture can change: its share of the particle's rectangle.</summary>
+    private Rect AreaOf(in Particle particle, in Matrix3x2 matrix, Rect share)
+    {
+        var (width, height) = (particle.Size, particle.Size * Aspect);
+        var shape = new Rect(
+            width * (share.X - 0.5f),
+            height * (share.Y - 0.5f),
+            width * share.Width,
+            height * share.Height
+        );
+        return shape.Transform(PlaceOf(particle) * matrix);
+    }
+
+    /// <summary>
+    /// The share of a raster, drawn without smoothing its outline, in which it can change the pixels below. A pixel is
+    /// drawn when its centre falls inside the raster, from the four texels around the point it falls on; where those
+    /// are all clear, it stays as it was. So only centres within half a texel of what is not clear can change.
+    /// </summary>
+    internal static Rect ReachOf(SKImage raster)
+    {
+        using var pixmap = raster.PeekPixels();
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var (width, height, stride) = (pixmap.Width, pixmap.Height, pixmap.RowBytes / sizeof(uint));
+        var (left, top, right, bottom) = (width, height, -1, -1);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * stride, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+            (top, bottom) = (Math.Min(top, y), y);
+        }
+        if (right < 0)
+            return default;
+        var from = new Vector2(MathF.Max(0, left - 0.5f) / width, MathF.Max(0, top - 0.5f) / height);
+        var to = new Vector2(MathF.Min(width, right + 1.5f) / width, MathF.Min(height, bottom + 1.5f) / height);
+        return Rect.Between(from, to);
+    }
+
+    private static Matrix3x2 PlaceOf(in Particle particle) =>
+        Matrix3x2.CreateRotation(float.DegreesToRadians(-particle.Angle))
+        * Matrix3x2.CreateTranslation(particle.Position.X, -particle.Position.Y);
 
     private static SKRectI PixelsOf(Rect area) =>
         new(

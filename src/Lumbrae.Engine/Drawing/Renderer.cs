@@ -134,7 +134,7 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
         foreach (var area in damage.InFront)
             layers.PaintInFront(painter, viewport, items[(moving.Last + 1)..], Painter.ToPixels(area, viewport));
         var among = items[moving.First..(moving.Last + 1)];
-        layers.Compose(surface!, painter, viewport, among, damage.Areas, damage.Frame, changed);
+        layers.Compose(surface!, painter, viewport, among, damage.Areas, damage.ExactAreas, damage.Frame, changed);
     }
 
     /// <summary>The span from the first particle emitter at or after an index to the last.</summary>

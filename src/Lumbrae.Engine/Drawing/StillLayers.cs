@@ -50,7 +50,7 @@ internal sealed class StillLayers : IDisposable
 
     /// <summary>
     /// Draws the window anew in every tile that the areas touch, each tile once, and adds the pixels that it drew to
-    /// <paramref name="changed"/>.
+    /// <paramref name="changed"/>. The exact areas need no margin for smoothed edges.
     /// </summary>
     /// <param name="frame">Tells the emitters whose particles all lie in those tiles.</param>
     public void Compose(
@@ -59,11 +59,14 @@ internal sealed class StillLayers : IDisposable
         Viewport viewport,
         ReadOnlySpan<DrawItem> moving,
         ReadOnlySpan<Rect> areas,
+        ReadOnlySpan<Rect> exactAreas,
         long frame,
         List<PixelRect> changed
     )
     {
-        FindTiles(viewport, areas);
+        MarkTiles(viewport, areas, isExact: false);
+        MarkTiles(viewport, exactAreas, isExact: true);
+        FindTiles(viewport);
         Present(changed);
         using var pixels = window.PeekPixels();
         var into = Writable(pixels);
@@ -164,16 +167,11 @@ internal sealed class StillLayers : IDisposable
     private static SKRectI PixelsOf(Viewport viewport) =>
         SKRectI.Create(viewport.Area.X, viewport.Area.Y, viewport.Area.Width, viewport.Area.Height);
 
-    /// <summary>
-    /// Marks the tiles that the areas touch, and gathers them into rectangles that do not overlap: runs along each row
-    /// of tiles, with a run that the next row repeats made taller. All lie in the viewport.
-    /// </summary>
-    private void FindTiles(Viewport viewport, ReadOnlySpan<Rect> areas)
+    private void MarkTiles(Viewport viewport, ReadOnlySpan<Rect> areas, bool isExact)
     {
-        var within = PixelsOf(viewport);
         foreach (var area in areas)
         {
-            var pixels = Painter.ToPixels(area, viewport);
+            var pixels = Painter.ToPixels(area, viewport, isExact);
             // What lies behind opaque pixels in front does not show, and need not be drawn.
             if (pixels.IsEmpty || inFront!.IsOpaqueOver(pixels))
                 continue;
@@ -185,7 +183,15 @@ internal sealed class StillLayers : IDisposable
                     (pixels.Right - 1) / Tile - pixels.Left / Tile + 1
                 );
         }
+    }
 
+    /// <summary>
+    /// Gathers the marked tiles into rectangles that do not overlap: runs along each row of tiles, with a run that the
+    /// next row repeats made taller. All lie in the viewport.
+    /// </summary>
+    private void FindTiles(Viewport viewport)
+    {
+        var within = PixelsOf(viewport);
         tiled.Clear();
         grown.Clear();
         for (var row = 0; row * columns < dirty.Length; row++)
