@@ -74,8 +74,8 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
-    // Drops are drawn again only around where they were and are. A pixel of a drop left behind, or one cut short, shows
-    // here; so does a drop drawn over the opaque box in front of it.
+    // Drops are drawn again only around where they were and are, by the engine itself. A pixel of a drop left behind or
+    // cut short shows here, as does a drop drawn over the opaque box in front of it, or a shade that Skia would not give.
     [Fact]
     public void Rain_patched_frame_after_frame_is_the_rain_drawn_anew()
     {
@@ -119,6 +119,11 @@ public sealed class DrawingTests : EngineTest
             Step();
             if (frame % 10 != 0)
                 continue;
+            using var direct = SKBitmap.Decode(Screen.CapturePng(0.5f));
+            Assert.True(
+                MemoryMarshal.Cast<byte, uint>(direct.GetPixelSpan()).SequenceEqual(Host.Pixels),
+                $"Frame {frame} differs from the screen drawn by Skia alone."
+            );
             var patched = Host.Pixels.ToArray();
             Host.LoseWindowContents();
             Step(seconds: 0);

@@ -23,8 +23,8 @@ public sealed class ParticleEmitter : Graphic
     private (int, Matrix3x2) windowAreasFor;
 
     // The share of the picture that drawing it can change, in every raster of it drawn so far: a capture of the screen
-    // draws one of another size between frames.
-    private (SKImage? Raster, Rect Share) reach;
+    // draws one of another size between frames. And the last raster's own share.
+    private (SKImage? Raster, Rect Share, Rect Own) reach;
 
     // Each particle's screen area within that share, as last handed to the window, and after which move.
     private readonly List<Rect> exactAreas = [];
@@ -145,7 +145,10 @@ public sealed class ParticleEmitter : Graphic
             ? null
             : RasterCache.Get(Sprite, new Vector2(1, Aspect) * Size.Max * painter.Density);
         if (image is not null && image != reach.Raster)
-            reach = (image, reach.Raster is null ? ReachOf(image) : reach.Share.Union(ReachOf(image)));
+        {
+            var share = ReachOf(image);
+            reach = (image, reach.Raster is null ? share : reach.Share.Union(share), share);
+        }
         if (tints.Length != Colors.Count)
             tints = new Tint[Colors.Count];
         // Hidden as the window's tiles were found to be hidden, so that nothing is drawn outside them.
@@ -185,7 +188,8 @@ public sealed class ParticleEmitter : Graphic
                 var paint = tints[particle.Color].Paint(painter, color);
                 // Smoothing the outline of a clear margin would cost more than drawing the picture.
                 paint.IsAntialias = false;
-                painter.Canvas.DrawImage(image, new SKRect(-x, -y, x, y), Painter.Smooth, paint);
+                if (!isExact || !DrawsItself(painter, image, x, y, color, pixels))
+                    painter.Canvas.DrawImage(image, new SKRect(-x, -y, x, y), Painter.Smooth, paint);
             }
             painter.Canvas.Restore();
         }
@@ -216,6 +220,28 @@ public sealed class ParticleEmitter : Graphic
             height * share.Height
         );
         return shape.Transform(PlaceOf(particle) * matrix);
+    }
+
+    /// <summary>
+    /// Draws the raster at the canvas's matrix into the pixels that the painter's canvas draws on, as Skia would, when
+    /// it can; they are the pixels that the raster can change. False, having drawn nothing, when Skia must.
+    /// </summary>
+    private bool DrawsItself(Painter painter, SKImage image, float x, float y, Color color, SKRectI pixels)
+    {
+        if (painter.Target is not { } target || !painter.Canvas.IsClipRect)
+            return false;
+        var tint = color.WithAlpha(1).ToSkia();
+        return TurnedPicture.TryDraw(
+            target,
+            pixels,
+            painter.Canvas.DeviceClipBounds,
+            painter.Canvas.TotalMatrix,
+            new SKRect(-x, -y, x, y),
+            image,
+            reach.Own,
+            tint == SKColors.White ? null : tint,
+            color.ToSkia(painter.Alpha).Alpha
+        );
     }
 
     /// <summary>

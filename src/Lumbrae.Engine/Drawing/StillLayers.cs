@@ -75,7 +75,7 @@ internal sealed class StillLayers : IDisposable
             PixelRows.Copy(behind!.Pixels, behind.Stride, into, intoStride, area);
 
         var canvas = window.Canvas;
-        painter.Hides = inFront!.IsOpaqueOver;
+        (painter.Hides, painter.Target) = (inFront!.IsOpaqueOver, pixels);
         for (var i = 0; i < moving.Length; i++)
         {
             // Particles that moved lie wholly in the tiles, and are drawn once. Anything else that has to be drawn
@@ -101,7 +101,7 @@ internal sealed class StillLayers : IDisposable
             }
         }
 
-        painter.Hides = null;
+        (painter.Hides, painter.Target) = (null, null);
 
         foreach (var area in tiled)
         {
