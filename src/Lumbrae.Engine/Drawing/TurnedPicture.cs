@@ -69,7 +69,10 @@ internal static class TurnedPicture
         var matrix = SKMatrix.Concat(toTarget, toRaster);
         if (!Suits(matrix) || !matrix.TryInvert(out var inverse))
             return false;
-        clip.Intersect(SKRectI.Create(target.Width, target.Height));
+        var info = target.Info;
+        if (info.ColorType != SKColorType.Bgra8888 || Texels.Of(raster) is not { } texels)
+            return false;
+        clip.Intersect(SKRectI.Create(info.Width, info.Height));
         Span<SKPoint> corners =
         [
             new(bounds.Left, bounds.Top),
@@ -80,9 +83,6 @@ internal static class TurnedPicture
         var outline = Outline.Of(toTarget, corners);
         // Skia cuts an outline that a clip crosses another way.
         if (!clip.Contains(outline.Bounds))
-            return false;
-        using var texels = raster.PeekPixels();
-        if (texels is null || texels.ColorType != SKColorType.Bgra8888 || target.ColorType != SKColorType.Bgra8888)
             return false;
         area.Intersect(clip);
         if (!area.IsEmpty)
@@ -101,20 +101,21 @@ internal static class TurnedPicture
         SKRectI area,
         Outline outline,
         in SKMatrix inverse,
-        SKPixmap texels,
+        Texels texels,
         Rect reach,
         SKColor? tint,
         byte alpha
     )
     {
         var into = Writable(target);
-        var stride = target.RowBytes / sizeof(uint);
-        var from = texels.GetPixelSpan<uint>();
-        var fromStride = texels.RowBytes / sizeof(uint);
+        var (stride, width) = (target.RowBytes / sizeof(uint), area.Right);
+        var from = texels.Pixels;
+        var fromStride = texels.Width;
         var (lastX, lastY) = (texels.Width - 1, texels.Height - 1);
         // Texels that are not clear lie well inside these bounds; the rest of each row is not looked at.
         var (fromU, toU) = (reach.X * texels.Width - 1, (reach.X + reach.Width) * texels.Width + 1);
         var (fromV, toV) = (reach.Y * texels.Height - 1, (reach.Y + reach.Height) * texels.Height + 1);
+        var (perU, perV) = (1.0 / inverse.ScaleX, 1.0 / inverse.SkewY);
         var tints = tint is { } colour
             ? Vector128.Create(colour.Blue, colour.Green, colour.Red, (ushort)255, 0, 0, 0, 0)
             : default;
@@ -129,9 +130,9 @@ internal static class TurnedPicture
             );
             var covered = outline.Row(y);
             var (first, end) = (Math.Max(area.Left, covered.Start), Math.Min(area.Right, covered.End));
-            Narrow(ref first, ref end, inverse.ScaleX, acrossX, fromU, toU);
-            Narrow(ref first, ref end, inverse.SkewY, acrossY, fromV, toV);
-            var row = into.Slice(y * stride, target.Width);
+            Narrow(ref first, ref end, perU, acrossX, fromU, toU);
+            Narrow(ref first, ref end, perV, acrossY, fromV, toV);
+            var row = into.Slice(y * stride, width);
             for (var x = first; x < end; x++)
             {
                 var centreX = x + 0.5f;
@@ -161,17 +162,17 @@ internal static class TurnedPicture
 
     /// <summary>
     /// Narrows a row's pixels to those whose centres fall between two bounds along one of the raster's axes, on which
-    /// the coordinate goes up by <paramref name="step"/> a pixel. Reckoned wider than the exact steps would go.
+    /// a pixel is <paramref name="perStep"/> of the coordinate's steps. Reckoned wider than the exact steps would go.
     /// </summary>
-    private static void Narrow(ref int first, ref int end, float step, float atZero, float from, float to)
+    private static void Narrow(ref int first, ref int end, double perStep, float atZero, float from, float to)
     {
-        if (step == 0)
+        if (double.IsInfinity(perStep))
         {
             if (atZero < from || atZero > to)
                 end = first;
             return;
         }
-        var (one, other) = ((from - atZero) / (double)step - 0.5, (to - atZero) / (double)step - 0.5);
+        var (one, other) = ((from - atZero) * perStep - 0.5, (to - atZero) * perStep - 0.5);
         var (low, high) = (Math.Min(one, other), Math.Max(one, other));
         first = (int)Math.Max(first, Math.Min(Math.Floor(low) - 1, end));
         end = (int)Math.Min(end, Math.Max(Math.Ceiling(high) + 1, first));
@@ -293,6 +294,37 @@ internal static class TurnedPicture
     /// of a pixel, truncated, and stepped down the rows in 16.16 fixed point, and a row runs from the pixel nearest one
     /// edge to the one before the pixel nearest the other.
     /// </summary>
+    /// <summary>The texels of the last raster drawn, read once.</summary>
+    private sealed class Texels
+    {
+        [ThreadStatic]
+        private static Texels? last;
+
+        private Texels(SKImage raster, uint[] pixels, int width, int height) =>
+            (Raster, Pixels, Width, Height) = (raster, pixels, width, height);
+
+        public SKImage Raster { get; }
+        public uint[] Pixels { get; }
+        public int Width { get; }
+        public int Height { get; }
+
+        /// <summary>Null for a raster that is not premultiplied in the window's format.</summary>
+        public static Texels? Of(SKImage raster)
+        {
+            if (last?.Raster == raster)
+                return last;
+            using var pixmap = raster.PeekPixels();
+            if (pixmap is null || pixmap.ColorType != SKColorType.Bgra8888 || pixmap.AlphaType != SKAlphaType.Premul)
+                return null;
+            var (width, height, stride) = (pixmap.Width, pixmap.Height, pixmap.RowBytes / sizeof(uint));
+            var pixels = new uint[width * height];
+            var all = pixmap.GetPixelSpan<uint>();
+            for (var y = 0; y < height; y++)
+                all.Slice(y * stride, width).CopyTo(pixels.AsSpan(y * width));
+            return last = new Texels(raster, pixels, width, height);
+        }
+    }
+
     private sealed class Outline
     {
         [ThreadStatic]
@@ -314,9 +346,13 @@ internal static class TurnedPicture
             return outline;
         }
 
+        private readonly SKPoint[] unmapped = new SKPoint[4];
+        private readonly SKPoint[] mapped = new SKPoint[4];
+
         private void Walk(in SKMatrix matrix, Span<SKPoint> corners)
         {
-            var mapped = matrix.MapPoints(corners.ToArray());
+            corners.CopyTo(unmapped);
+            matrix.MapPoints(mapped, unmapped);
             var (left, top, right, bottom) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
             foreach (var point in mapped)
                 (left, top, right, bottom) = (
