@@ -7,12 +7,14 @@ public sealed class TurnedPictureTests
 {
     private const int Side = 320;
 
-    // Narrow rasters, with clear texels at their outline and without, turned any way, a quarter turn included, and
+    // Rasters of weather, and one with no clear texels at its outline, turned any way, a quarter turn included, and
     // scaled, tinted or not, at any opacity, over clear, opaque and translucent pixels.
     [Theory]
     [InlineData("Icons/raindrop", 5, 47)]
     [InlineData("Icons/raindrop", 6, 54)]
     [InlineData("Icons/raindrop", 12, 108)]
+    [InlineData("Icons/snowflake", 23, 23)]
+    [InlineData("Icons/leaf", 35, 35)]
     [InlineData(null, 9, 13)]
     public void A_turned_raster_comes_out_as_Skia_draws_it(string? sprite, int width, int height)
     {
@@ -75,11 +77,12 @@ public sealed class TurnedPictureTests
     [Theory]
     [InlineData(1, 0, 12, 320)] // Upright
     [InlineData(-1, 0, 12, 320)] // Upright too, turned half round
-    [InlineData(0.8f, 0.6f, 24, 320)] // Wide
+    [InlineData(0.8f, 0.6f, 80, 320)] // Wide
     [InlineData(0.8f, 0.6f, 12, 170)] // Cut by the clip
     public void A_raster_that_Skia_must_draw_is_left_to_it(float cos, float sin, int width, int clipped)
     {
         var raster = RasterCache.Get(Assets.Sprite("Icons/raindrop"), new(width, 108));
+        Assert.Equal(width, raster.Width);
         using var bitmap = new SKBitmap(Painter.Format(Side, Side));
         using var pixels = bitmap.PeekPixels();
         var matrix = new SKMatrix(cos, -sin, 160, sin, cos, 160, 0, 0, 1);

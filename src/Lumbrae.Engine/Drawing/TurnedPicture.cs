@@ -12,15 +12,16 @@ namespace Lumbrae.Engine;
 /// texel; the texels around it are mixed first across and then down in 16-bit fixed point; and the tint, the opacity
 /// and the laying over round as Skia rounds them.
 /// <para>
-/// It pays only for a narrow raster, where Skia spends more on starting each row than on its pixels. An upright
-/// raster takes another way through Skia and is left to it, as is one whose outline a clip would cut. Where a first
-/// comparison with Skia finds a single difference, Skia draws everything.
+/// It pays for the small rasters of weather, where Skia spends more on starting each drawing and each row than on the
+/// pixels; a wide raster is left to Skia's sixteen pixels at a time. An upright raster takes another way through Skia
+/// and is left to it, as is one whose outline a clip would cut. Where a first comparison with Skia finds a single
+/// difference, Skia draws everything.
 /// </para>
 /// </summary>
 internal static class TurnedPicture
 {
     // Wider rasters are drawn faster by Skia's sixteen pixels at a time.
-    private const int WidestRaster = 16;
+    private const int WidestRaster = 64;
 
     private static readonly Lazy<bool> IsLikeSkia = new(ComparesWithSkia);
 
