@@ -96,15 +96,7 @@ public sealed class DrawingTests : EngineTest
             Spin = new(-200, 200),
         };
         Show(
-            new Image
-            {
-                Sprite = Assets.Sprite("Backgrounds/lake-louise"),
-                Fit = ImageFit.Cover,
-                Opaque = true,
-            }
-                .Fill()
-                .Sorted(-1)
-                .Node,
+            Lake(),
             rain.AcrossTop(height: 40, below: -120, margin: -250).Node,
             new Box { Color = Color.Hex(0x35B66B) }
                 .Sized(300, 500)
@@ -147,6 +139,17 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(share, 0.01, 0.4);
     }
 
+    private static Node Lake() =>
+        new Image
+        {
+            Sprite = Assets.Sprite("Backgrounds/lake-louise"),
+            Fit = ImageFit.Cover,
+            Opaque = true,
+        }
+            .Fill()
+            .Sorted(-1)
+            .Node;
+
     /// <summary>Snow behind cards, shadows and text, and slips of paper among them; all else stands still.</summary>
     private static (ParticleEmitter[] Weather, Node[] Stills) BuildWeather()
     {
@@ -180,15 +183,7 @@ public sealed class DrawingTests : EngineTest
         ];
         Node[] stills =
         [
-            new Image
-            {
-                Sprite = Assets.Sprite("Backgrounds/lake-louise"),
-                Fit = ImageFit.Cover,
-                Opaque = true,
-            }
-                .Fill()
-                .Sorted(-1)
-                .Node,
+            Lake(),
             new Box { Radius = 40, Shadow = new(Color.Black.WithAlpha(0.6f), 12, 8) }
                 .Sized(600, 300)
                 .At(Anchor.Center, 0, 400)

@@ -22,6 +22,7 @@ public sealed class TurnedPictureTests
         using var opaque = Opaque(width, height, random);
         var raster = sprite is null ? opaque : RasterCache.Get(Assets.Sprite(sprite), new(width, height));
         var reach = ParticleEmitter.ReachOf(raster);
+        Assert.True(TurnedPicture.IsLikeSkia);
         for (var round = 0; round < 200; round++)
         {
             using var bySkia = new SKBitmap(Painter.Format(Side, Side));

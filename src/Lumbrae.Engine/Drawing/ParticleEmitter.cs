@@ -228,7 +228,7 @@ public sealed class ParticleEmitter : Graphic
     /// </summary>
     private bool DrawsItself(Painter painter, SKImage image, float x, float y, Color color, SKRectI pixels)
     {
-        if (painter.Target is not { } target || !painter.Canvas.IsClipRect)
+        if (painter.Target is not { } target || !TurnedPicture.IsLikeSkia || !painter.Canvas.IsClipRect)
             return false;
         var tint = color.WithAlpha(1).ToSkia();
         return TurnedPicture.TryDraw(

@@ -14,8 +14,8 @@ namespace Lumbrae.Engine;
 /// <para>
 /// It pays for the small rasters of weather, where Skia spends more on starting each drawing and each row than on the
 /// pixels; a wide raster is left to Skia's sixteen pixels at a time. An upright raster takes another way through Skia
-/// and is left to it, as is one whose outline a clip would cut. Where a first comparison with Skia finds a single
-/// difference, Skia draws everything.
+/// and is left to it, as is one whose outline a clip would cut. A first comparison with Skia tells whether it may draw
+/// at all: where a single pixel differs, Skia draws everything.
 /// </para>
 /// </summary>
 internal static class TurnedPicture
@@ -23,7 +23,10 @@ internal static class TurnedPicture
     // Wider rasters are drawn faster by Skia's sixteen pixels at a time.
     private const int WidestRaster = 64;
 
-    private static readonly Lazy<bool> IsLikeSkia = new(ComparesWithSkia);
+    private static readonly Lazy<bool> IsAlike = new(ComparesWithSkia);
+
+    /// <summary>Whether a first comparison found every pixel as Skia draws it; only then may it draw at all.</summary>
+    public static bool IsLikeSkia => IsAlike.Value;
 
     /// <param name="target">Premultiplied pixels in the window's format.</param>
     /// <param name="area">The pixels that the raster can change; with <paramref name="clip"/>, all that are looked at.</param>
@@ -44,23 +47,8 @@ internal static class TurnedPicture
         byte alpha
     )
     {
-        if (raster.Width > WidestRaster || !IsLikeSkia.Value)
+        if (raster.Width > WidestRaster)
             return false;
-        return TryDrawAnyWidth(target, area, clip, toTarget, bounds, raster, reach, tint, alpha);
-    }
-
-    private static bool TryDrawAnyWidth(
-        SKPixmap target,
-        SKRectI area,
-        SKRectI clip,
-        in SKMatrix toTarget,
-        SKRect bounds,
-        SKImage raster,
-        Rect reach,
-        SKColor? tint,
-        byte alpha
-    )
-    {
         var toRaster = SKMatrix.CreateScaleTranslation(
             (bounds.Right - bounds.Left) / raster.Width,
             (bounds.Bottom - bounds.Top) / raster.Height,
@@ -273,17 +261,7 @@ internal static class TurnedPicture
             paint.ColorFilter?.Dispose();
             using var pixels = below.PeekPixels();
             var everything = SKRectI.Create(Side, Side);
-            var drawn = TryDrawAnyWidth(
-                pixels,
-                everything,
-                everything,
-                matrix,
-                bounds,
-                raster,
-                new(0, 0, 1, 1),
-                tint,
-                alpha
-            );
+            var drawn = TryDraw(pixels, everything, everything, matrix, bounds, raster, new(0, 0, 1, 1), tint, alpha);
             if (!drawn || !bySkia.Bytes.AsSpan().SequenceEqual(below.Bytes))
                 return false;
         }
