@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using static Lumbrae.Game.Tests.Data.DataKit;
@@ -31,6 +32,52 @@ public class SyncTests
 
         Assert.Equal($"{{\"transactions\": [{lines[0]},{lines[1]}]}}", Assert.Single(game.Sent("POST /sync/")).Body);
         Assert.Equal(returns ? [.. lines, later] : [later], Queue);
+    }
+
+    [Theory]
+    [InlineData(308, null, 5)]
+    [InlineData(503, "120", 120)]
+    [InlineData(429, "date", 90)]
+    [InlineData(503, "31536000", 600)]
+    [InlineData(503, "soon", 5)]
+    public void A_refused_flush_is_sent_again_whole_once_the_server_is_ready_for_it(
+        int status,
+        string? retryAfter,
+        int seconds
+    )
+    {
+        using var game = Scripted();
+        var replies = 0;
+        game.Host.Network.Reply(
+            "POST /sync/",
+            _ =>
+            {
+                if (replies++ > 0)
+                    return new() { Content = new StringContent("""{"name":"coin","amount":3}""") };
+                var refusal = new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent("{}") };
+                refusal.Headers.Location = new("http://game.invalid/moved/sync/");
+                if (retryAfter is not null)
+                    refusal.Headers.TryAddWithoutValidation(
+                        "Retry-After",
+                        retryAfter == "date" ? game.Host.Clock.GetUtcNow().AddSeconds(90).ToString("R") : retryAfter
+                    );
+                return refusal;
+            }
+        );
+        Earn(1, 2);
+        game.AdvanceUntil(() => game.Sent("POST /sync/").Count == 1, withinSeconds: 6);
+        var waited = 0f;
+        while (game.Sent("POST /sync/").Count == 1 && waited < 700)
+        {
+            game.Step(1, 0.25);
+            waited += 0.25f;
+        }
+
+        Assert.InRange(waited, seconds - 1, seconds + 6);
+        var (first, second) = (game.Sent("POST /sync/")[0].Body, game.Sent("POST /sync/")[1].Body);
+        Assert.Equal((first, 2), (second, JsonNode.Parse(second)!["transactions"]!.AsArray().Count));
+        game.Advance(1);
+        Assert.Empty(Queue);
     }
 
     [Theory]

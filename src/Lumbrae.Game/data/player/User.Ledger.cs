@@ -91,7 +91,7 @@ public static partial class User
     /// <summary>Sends the whole queue to the server.</summary>
     public static void SyncTransactionData()
     {
-        if (SaveLoad.Record.transactionData.Count > 0)
+        if (SaveLoad.Record.transactionData.Count > 0 && ServerClient.IsFlushDue)
             ServerClient.Flush(Outbox.TakeQueue());
     }
 
