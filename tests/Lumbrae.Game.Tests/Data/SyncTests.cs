@@ -121,6 +121,34 @@ public class SyncTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_credits_lines_wait_until_its_coins_and_its_id_are_on_disk(bool killed)
+    {
+        using var game = Scripted(coins: 10);
+        game.Host.Disk.Fail("preferences.json");
+        game.Host.Network.Reply("GET /sync/", Credit);
+        game.LeaveAndReturn();
+        Earn(1);
+        game.Advance(11);
+        Assert.Equal((18, 0), (game.Coins, game.Sent("POST /sync/").Count));
+
+        if (killed)
+            game.Kill();
+        else
+            game.Host.Disk.Mend();
+        game.Advance(6);
+        game.Host.Network.Reply("GET /sync/", "[]");
+        game.Restart();
+
+        // Killed, the coins were lost with the lines, so the server still had the credit to pay.
+        var flushed = game.Sent("POST /sync/")
+            .SelectMany(flush => JsonNode.Parse(flush.Body)!["transactions"]!.AsArray());
+        Assert.Equal(killed ? ["purchase"] : ["purchase", "level"], flushed.Select(line => (string)line!["reason"]!));
+        Assert.Equal(killed ? 17 : 18, game.Coins);
+    }
+
+    [Theory]
     [InlineData("""[{"id":1,"resource":"coin","amount":5},{"id":2,"resource":"hint","amount":9}]""", 15, new[] { 5 })]
     [InlineData("""[{"id":1,"resource":"coin","amount":5},{"id":1,"resource":"coin","amount":5}]""", 15, new[] { 5 })]
     [InlineData("""[{"id":1,"resource":"coin","amount":-500}]""", 10, new int[0])]
@@ -236,6 +264,8 @@ public class SyncTests
 
         Assert.Equal(1, paid);
     }
+
+    private const string Credit = """[{"id":8,"resource":"coin","amount":7}]""";
 
     /// <summary>The coins of the credits that the queue books.</summary>
     private static int[] Purchases() =>
