@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Lumbrae.Engine.Tests;
 
 public sealed class HttpTests : EngineTest
@@ -7,7 +9,15 @@ public sealed class HttpTests : EngineTest
     [Fact]
     public void A_request_goes_out_as_written_and_completes_in_a_later_frame()
     {
-        Host.Network.Reply("POST /path", "teapot", status: 418);
+        Host.Network.Reply(
+            "POST /path",
+            _ =>
+                new((HttpStatusCode)418)
+                {
+                    Content = new StringContent("teapot"),
+                    Headers = { { "Retry-After", "120" } },
+                }
+        );
         var request = new HttpRequest(HttpMethod.Post, Address)
         {
             Body = "{}"u8.ToArray(),
@@ -15,11 +25,18 @@ public sealed class HttpTests : EngineTest
         };
         request.UseBasicCredentials("user", "pass");
 
-        Http.Send(request, call => Note($"{call.Reply!.Status} {call.Reply.Text} {call.Reply.IsSuccess}"));
+        Http.Send(
+            request,
+            call =>
+                Note(
+                    $"{call.Reply!.Status} {call.Reply.Text} {call.Reply.IsSuccess} "
+                        + $"{call.Reply.Headers["retry-after"]} {call.Reply.Headers["Content-Type"]}"
+                )
+        );
         AssertNoted();
         Step();
 
-        AssertNoted("418 teapot False");
+        AssertNoted("418 teapot False 120 text/plain; charset=utf-8");
         var sent = Assert.Single(Host.Network.Sent);
         Assert.Equal(
             ("{}", "application/json", "Basic dXNlcjpwYXNz"),

@@ -5,16 +5,20 @@ public sealed class FaultyDisk : IDisk
 {
     private readonly PhysicalDisk disk = new();
     private int operations;
-    private Func<int, bool> fails = _ => false;
+    private Func<int, string, bool> fails = (_, _) => false;
 
     /// <summary>How many operations have failed.</summary>
     public int Failures { get; private set; }
 
     /// <summary>Fails the operation that comes after <paramref name="successes"/> more; for good, or only that once.</summary>
     public void FailAfter(int successes, bool forGood = true) =>
-        (operations, Failures, fails) = (0, 0, index => forGood ? index >= successes : index == successes);
+        (operations, Failures, fails) = (0, 0, (index, _) => forGood ? index >= successes : index == successes);
 
-    public void Mend() => fails = _ => false;
+    /// <summary>Fails every operation on the files whose names begin so, such as "preferences.json", until mended.</summary>
+    public void Fail(string fileName) =>
+        (Failures, fails) = (0, (_, path) => Path.GetFileName(path).StartsWith(fileName, StringComparison.Ordinal));
+
+    public void Mend() => fails = (_, _) => false;
 
     public bool Exists(string path) => disk.Exists(path);
 
@@ -27,16 +31,20 @@ public sealed class FaultyDisk : IDisk
     // Not flushed to the device: no test cuts the power, and flushing is slow.
     public void Write(string path, byte[] contents)
     {
-        Attempt(() => Create(path, contents), halfDone: () => Create(path, contents.AsSpan(..(contents.Length / 2))));
+        Attempt(
+            path,
+            () => Create(path, contents),
+            halfDone: () => Create(path, contents.AsSpan(..(contents.Length / 2)))
+        );
     }
 
     // Analytics events, which no test fails.
     public void Append(string path, byte[] contents) => disk.Append(path, contents);
 
     public void Move(string source, string destination, string? backup = null) =>
-        Attempt(() => disk.Move(source, destination, backup));
+        Attempt(destination, () => disk.Move(source, destination, backup));
 
-    public void Delete(string path) => Attempt(() => disk.Delete(path));
+    public void Delete(string path) => Attempt(path, () => disk.Delete(path));
 
     private static void Create(string path, ReadOnlySpan<byte> contents)
     {
@@ -44,9 +52,9 @@ public sealed class FaultyDisk : IDisk
         file.Write(contents);
     }
 
-    private void Attempt(Action operation, Action? halfDone = null)
+    private void Attempt(string path, Action operation, Action? halfDone = null)
     {
-        if (!fails(Interlocked.Increment(ref operations) - 1))
+        if (!fails(Interlocked.Increment(ref operations) - 1, path))
         {
             operation();
             return;

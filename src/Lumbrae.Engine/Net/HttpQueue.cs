@@ -58,12 +58,21 @@ internal sealed class HttpQueue(HttpMessageHandler handler, FrameClock clock) : 
             using var message = request.ToMessage();
             using var response = await client.SendAsync(message, cancellation);
             await response.Content.LoadIntoBufferAsync(request.MaxReplyBytes, cancellation);
-            return (new((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(cancellation)), null);
+            var body = await response.Content.ReadAsByteArrayAsync(cancellation);
+            return (new((int)response.StatusCode, body) { Headers = HeadersOf(response) }, null);
         }
         catch (Exception error)
         {
             return (null, error.Message);
         }
+    }
+
+    private static Dictionary<string, string> HeadersOf(HttpResponseMessage response)
+    {
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
+            headers[name] = values.ToString();
+        return headers;
     }
 
     private sealed record Flight(

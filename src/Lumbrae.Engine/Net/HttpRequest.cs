@@ -65,6 +65,11 @@ public sealed record FormField(string Name, byte[] Contents, string? FileName = 
 
 public sealed record HttpReply(int Status, byte[] Body)
 {
+    private static readonly Dictionary<string, string> NoHeaders = [];
+
+    /// <summary>By name, in any case; a header sent more than once has its values joined by ", ".</summary>
+    public IReadOnlyDictionary<string, string> Headers { get; init; } = NoHeaders;
+
     public bool IsSuccess => Status <= 299;
     public string Text => field ??= Encoding.UTF8.GetString(Body);
 }

@@ -8,7 +8,24 @@ public static partial class User
     // Stands for the id, the amount and the balance in a credit's line; no other number of the line can be it.
     private const int Blank = int.MinValue;
 
+    // A credit's lines, and the lines booked after them, while its coins and its id are not on disk: the server drops
+    // a credit when it has the line, so a run that ended before the preferences were written would lose the coins.
+    private static readonly List<string> unwritten = [];
+
     private static string Timestamp => Clock.UtcNow.ToString("O", CultureInfo.InvariantCulture);
+
+    /// <summary>Queues the lines that wait for the preferences, once the preferences are on disk.</summary>
+    internal static void QueueWrittenCredits()
+    {
+        if (unwritten.Count == 0)
+            return;
+        Preferences.Flush();
+        if (Preferences.IsFailing)
+            return;
+        SaveLoad.Record.transactionData.AddRange(unwritten);
+        unwritten.Clear();
+        SaveLoad.saveGameState();
+    }
 
     /// <summary>Earns "coin", "hint" or "wind"; a negative amount spends.</summary>
     public static void AddTransactionData(TransactionType reason, string name, int amount)
@@ -25,9 +42,7 @@ public static partial class User
             return;
         if (name == Wind)
             Log.Info($"Amount : {amount}    UserWind : {balance}");
-        // The server drops the item when it sees the line, so the balance must be on disk first.
-        Preferences.Flush();
-        Enqueue(Line(reason, name, amount, balance, id, category: Progress.Frontier / 10));
+        QueueCredits([Json.Write(Line(reason, name, amount, balance, id, category: Progress.Frontier / 10))]);
     }
 
     /// <summary>
@@ -52,10 +67,7 @@ public static partial class User
             );
         }
         SetCoins(balance);
-        // The server drops the items when it sees the lines, so the balance must be on disk first.
-        Preferences.Flush();
-        SaveLoad.Record.transactionData.AddRange(lines);
-        SaveLoad.saveGameState();
+        QueueCredits(lines);
     }
 
     public static void AddSpinTransactionData(TransactionType reason, string name, int amount)
@@ -91,14 +103,27 @@ public static partial class User
     /// <summary>Sends the whole queue to the server.</summary>
     public static void SyncTransactionData()
     {
-        if (SaveLoad.Record.transactionData.Count > 0)
+        if (SaveLoad.Record.transactionData.Count > 0 && ServerClient.IsFlushDue)
             ServerClient.Flush(Outbox.TakeQueue());
     }
 
     private static void Enqueue<TLine>(TLine line)
     {
+        // Behind a credit that waits, so that the server has the lines in the order of the balances they report.
+        if (unwritten.Count > 0)
+        {
+            unwritten.Add(Json.Write(line));
+            return;
+        }
         SaveLoad.Record.transactionData.Add(Json.Write(line));
         SaveLoad.saveGameState();
+    }
+
+    // The server drops the items when it sees the lines, so the balance must be on disk first.
+    private static void QueueCredits(string[] lines)
+    {
+        unwritten.AddRange(lines);
+        QueueWrittenCredits();
     }
 
     private static TransactionWithIDJson Line(

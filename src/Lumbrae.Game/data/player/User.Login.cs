@@ -4,6 +4,7 @@ public static partial class User
 {
     private const string TokenName = "device_token";
     private const string SecretName = "device_secret";
+    private const string UserIdKey = "user_id";
 
     public static string device_token = "";
     public static string device_secret = "";
@@ -51,7 +52,10 @@ public static partial class User
         SetUserId(session.user.id);
     }
 
-    internal static void SetUserId(int id) => Preferences.SetInt("user_id", user_id = id);
+    /// <summary>The account of the device's last session, which a request takes before this run has one of its own.</summary>
+    internal static int StoredUserId => Preferences.GetInt(UserIdKey);
+
+    internal static void SetUserId(int id) => Preferences.SetInt(UserIdKey, user_id = id);
 
     internal static void ForgetCredentials()
     {

@@ -3,7 +3,15 @@ namespace Lumbrae.Game.Data;
 // Transaction lines go up, and credits come down.
 public static partial class ServerClient
 {
+    // A server may ask for a longer pause, but the lines carry the player's coins and should leave within a session.
+    private const double LongestFlushPause = 600;
+
     public static int serverDay;
+
+    private static double nextFlushAt;
+
+    /// <summary>No refused flush asked for a pause that is still running.</summary>
+    internal static bool IsFlushDue => Clock.RealTime >= nextFlushAt;
 
     public static void PostRequestSync(string json) => Post(SERVER_URL_SYNC, json, OnFlushed);
 
@@ -24,7 +32,13 @@ public static partial class ServerClient
             body,
             reply =>
             {
-                Outbox.Settle(lines, sendAgain: reply is null or { Status: 401 or 429 or >= 500 });
+                // A redirect is not followed, and the server that sent it has not taken the lines either.
+                Outbox.Settle(
+                    lines,
+                    sendAgain: reply is null or { Status: (>= 300 and < 400) or 401 or 429 or >= 500 }
+                );
+                if (reply is { IsSuccess: false, RetryAfter: { } pause })
+                    nextFlushAt = Clock.RealTime + Math.Clamp(pause.TotalSeconds, 0, LongestFlushPause);
                 OnFlushed(reply);
             }
         );

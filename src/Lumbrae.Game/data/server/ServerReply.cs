@@ -1,3 +1,5 @@
+using System.Net.Http.Headers;
+
 namespace Lumbrae.Game.Data;
 
 /// <summary>A reply whose text reaches a log only with its secrets masked.</summary>
@@ -10,6 +12,13 @@ internal sealed class ServerReply(HttpReply reply)
     public string Text => reply.Text;
 
     public string ForLog => field ??= LogText.Of(Text);
+
+    /// <summary>How long the server asked to be left alone, in seconds or until a date; null when it did not say.</summary>
+    public TimeSpan? RetryAfter =>
+        reply.Headers.TryGetValue("Retry-After", out var text)
+        && RetryConditionHeaderValue.TryParse(text, out var value)
+            ? value.Delta ?? value.Date - Clock.UtcNow
+            : null;
 
     /// <summary>The status, and the text on the next line.</summary>
     public string Report => $"{Status}\n{ForLog}";

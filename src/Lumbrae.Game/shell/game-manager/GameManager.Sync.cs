@@ -22,7 +22,7 @@ public sealed partial class GameManager
         if (isSyncing)
             return;
         isOnline = Device.IsNetworkReachable;
-        if (isOnline && User.HasCredentials && saveData.transactionData.Count > 0)
+        if (isOnline && User.HasCredentials && saveData.transactionData.Count > 0 && ServerClient.IsFlushDue)
         {
             isSyncing = true;
             User.SyncTransactionData();

@@ -25,6 +25,9 @@ public sealed class SavingNotice : Component
 
     protected override void OnFrame()
     {
+        // The preferences try again by themselves; the lines of credits wait for them.
+        if (!Preferences.IsFailing)
+            User.QueueWrittenCredits();
         if (SaveLoad.IsFailing && Clock.RealTime >= nextTry)
         {
             nextTry = Clock.RealTime + RetrySeconds;
@@ -40,6 +43,7 @@ public sealed class SavingNotice : Component
 
     protected override void OnQuit()
     {
+        User.QueueWrittenCredits();
         if (SaveLoad.IsFailing && !SaveLoad.saveGameState())
             Log.Problem(
                 "The save file was not saved. Lines for the server that are lost: "
