@@ -34,6 +34,17 @@ public sealed class DataFolderTests : FolderTest
         Assert.DoesNotContain("denied", refusal);
     }
 
+    [Fact]
+    public void A_lock_that_is_a_pipe_is_replaced_by_a_file()
+    {
+        var lockFile = Path.Combine(Folder, "lock");
+        OddFiles.Put(OddFiles.Pipe, lockFile);
+
+        DataFolderLock.Take(Folder).Dispose();
+
+        Assert.True(RegularFile.Is(lockFile));
+    }
+
     [Theory]
     [InlineData("kept")]
     [InlineData("new")]
@@ -51,14 +62,20 @@ public sealed class DataFolderTests : FolderTest
         Assert.Equal(("kept", null), (File.ReadAllText(kept), new FileInfo(lockFile).LinkTarget));
     }
 
-    [Fact]
-    public void A_folder_keeps_its_device_id_until_that_is_damaged()
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.Zeros)]
+    public void A_folder_keeps_its_device_id_until_that_is_damaged(string damage)
     {
         string Id() => Machine.Describe(new FileStore(Folder, new PhysicalDisk())).UniqueId;
         var first = Id();
         Assert.Equal(first, Id());
 
-        Write("device-id", "garbage");
+        if (damage == "garbage")
+            Write("device-id", damage);
+        else
+            OddFiles.Put(damage, Path.Combine(Folder, "device-id"));
 
         Assert.NotEqual(first, Id());
         Assert.Equal(first.Length, Id().Length);

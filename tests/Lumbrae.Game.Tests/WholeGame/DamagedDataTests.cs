@@ -11,6 +11,8 @@ public class DamagedDataTests
     [InlineData("empty")]
     [InlineData("cut short")]
     [InlineData("garbage")]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.Zeros)]
     public void Any_one_file_or_all_of_them_can_be_damaged_and_the_game_plays_on(string damage)
     {
         using var game = StartWithEveryFile();
@@ -33,7 +35,14 @@ public class DamagedDataTests
             game.Restart(() =>
             {
                 foreach (var (path, bytes) in files)
-                    File.WriteAllBytes(path, victims.Contains(path) ? Damaged(bytes) : bytes);
+                {
+                    // A pipe that the last start left where it was would take a write and never return.
+                    File.Delete(path);
+                    if (victims.Contains(path) && damage is OddFiles.Pipe or OddFiles.Zeros)
+                        OddFiles.Put(damage, path);
+                    else
+                        File.WriteAllBytes(path, victims.Contains(path) ? Damaged(bytes) : bytes);
+                }
             });
             // A single damaged file costs no level.
             Assert.Equal(victims.Length == 1 ? 8 : 0, game.Frontier);
