@@ -119,6 +119,31 @@ public class DamagedDataTests
         }
     }
 
+    // Another version's file, and its backup: one that came before the one-time wipe and the invitations' count, and
+    // that keeps a setting of its own.
+    [Fact]
+    public void A_preferences_file_of_another_version_keeps_the_player_and_the_settings_it_has_of_its_own()
+    {
+        using var game = TestGame.Start(coins: 66, level: 11);
+        Preferences.Flush();
+        var path = game.PathOf("preferences.json");
+        var other = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        other.Remove("deleteData01");
+        other.Remove("fb_invite_count");
+        other["music_volume"] = 0.25;
+
+        game.Restart(() => Array.ForEach([path, path + ".bak"], copy => File.WriteAllText(copy, other.ToJsonString())));
+        Preferences.Flush();
+
+        Assert.Equal((11, 66, false), (game.Frontier, game.Coins, GameManager.instance.IsFirstRun));
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.damaged*"));
+        var stored = JsonNode.Parse(File.ReadAllText(path))!;
+        Assert.Equal(
+            (0.25, 0, 1),
+            ((double)stored["music_volume"]!, (int)stored["fb_invite_count"]!, (int)stored["deleteData01"]!)
+        );
+    }
+
     [Fact]
     public void A_server_that_has_lost_its_database_takes_the_player_anew()
     {
