@@ -107,8 +107,7 @@ public sealed class FileStore(string folder, IDisk disk)
     /// by what an earlier time set aside, it becomes "*.damaged-2", "*.damaged-3" and so on: nothing set aside is
     /// ever overwritten.
     /// </summary>
-    /// <returns>The new name.</returns>
-    public string SetAside(string name)
+    public void SetAside(string name)
     {
         var path = PathOf(name);
         RefuseLinks(Path.GetDirectoryName(path)!);
@@ -117,7 +116,6 @@ public sealed class FileStore(string folder, IDisk disk)
             .Select(number => path + DamagedEnding + (number == 1 ? "" : $"-{number}"))
             .First(candidate => !disk.Exists(candidate) && disk.LinkTarget(candidate) is null);
         disk.Move(path, aside);
-        return aside;
     }
 
     /// <summary>
