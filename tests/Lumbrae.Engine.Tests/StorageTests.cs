@@ -73,6 +73,22 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(damage, File.ReadAllText(PreferencesFile + ".damaged"));
     }
 
+    [Fact]
+    public void A_file_that_may_not_be_read_is_not_taken_for_damaged()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        Save(1, "good");
+        Save(2, "kept");
+        Restart();
+
+        using (OddFiles.Unreadable(PreferencesFile, PreferencesFile + ".bak"))
+            Assert.Throws<UnauthorizedAccessException>(() => Preferences.GetInt("level"));
+
+        Assert.Equal((2, "kept"), Stored);
+        Assert.Empty(Directory.GetFiles(Host.DataFolder, "*.damaged*"));
+    }
+
     // A pipe would stop the start until someone wrote to it, and a device or a huge file would be read into memory.
     [Theory]
     [InlineData(OddFiles.Pipe)]
