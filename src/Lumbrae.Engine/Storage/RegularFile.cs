@@ -36,7 +36,8 @@ public static partial class RegularFile
         if (descriptor < 0)
             throw ErrorOf(path, Marshal.GetLastPInvokeError());
         var file = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (ModeOf(descriptor, "", EmptyPath) is Regular)
+        // Where the kind cannot be learnt, the opening that did not wait and the read's bound still hold.
+        if (ModeOf(descriptor, "", EmptyPath) is Regular or null)
             return file;
         file.Dispose();
         throw NotRegular(path);
@@ -44,9 +45,9 @@ public static partial class RegularFile
 
     /// <summary>There is a regular file of this name, or a link to one.</summary>
     public static bool Is(string path) =>
-        OperatingSystem.IsLinux() ? ModeOf(CurrentFolder, path, 0) is Regular : File.Exists(path);
+        OperatingSystem.IsLinux() && ModeOf(CurrentFolder, path, 0) is { } mode ? mode == Regular : File.Exists(path);
 
-    /// <summary>The kind of file, or null when it cannot be learnt.</summary>
+    /// <summary>The kind of file; null when it cannot be learnt, as where the system has no statx.</summary>
     private static int? ModeOf(int descriptor, string path, int flags)
     {
         Span<byte> status = stackalloc byte[256];
