@@ -62,8 +62,13 @@ internal static class ReadAccess
     private static StartupException Refusal(string dataFolder, string path) =>
         new(
             $"This user may not read {path}, which the game keeps in its data folder. It may belong to another "
-                + "user, as a run under sudo leaves it: make the folder yours again (for example with "
-                + $"\"sudo chown -R {Environment.UserName} '{dataFolder}' && chmod -R u+rwX '{dataFolder}'\") "
+                + "user, as a run under sudo leaves it: make the folder yours again "
+                + (
+                    OperatingSystem.IsWindows()
+                        ? ""
+                        : $"(for example with \"sudo chown -R {Environment.UserName} '{dataFolder}' && "
+                            + $"chmod -R u+rwX '{dataFolder}'\") "
+                )
                 + "and start the game again. Nothing has been changed."
         );
 }
