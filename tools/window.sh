@@ -38,7 +38,7 @@ start_display() {
 }
 
 # store_preferences KEYS: a preferences file as a started game leaves it, with the keys of the jq object KEYS as well.
-# A file without what every started game has written is taken for damaged.
+# A file without the mark of a first run is taken for damaged.
 store_preferences() {
   mkdir -p "$data"
   jq -n '{deleteData01: 1, first_run: 1, coins: 0, language: 0, blankWordsViewType: 0, notification: 1, sound: 1,

@@ -31,6 +31,8 @@ internal static class Program
         // The first picture to be read pays for loading the SVG reader, so that starts now, beside all the rest.
         var icon = Task.Run(() => Assets.Sprite("Icons/window").ToPng(128, 128));
 
+        // Before the lock, which may make a file: a folder that is refused is left as it was.
+        ReadAccess.Check(settings.DataFolder);
         using var claim = DataFolderLock.Take(settings.DataFolder);
         var window = new GameWindow(settings.Screen);
         using var network = new Network(settings.Game, settings.DataFolder, Console.Error.WriteLine);

@@ -54,7 +54,8 @@ public sealed class AnalyticsFile(int maxBytes = 256 * 1024) : IAnalytics
 
     private void DropOlderHalf()
     {
-        var all = FileStore.Data.Read(FileName);
+        // The trims keep the file near its bound: one far past it was not written here.
+        var all = FileStore.Data.Read(FileName, 2 * maxBytes);
         var newer = all.AsSpan(Math.Max(0, all.Length - maxBytes / 2));
         FileStore.Data.Write(FileName, newer[(newer.IndexOf((byte)'\n') + 1)..].ToArray());
     }

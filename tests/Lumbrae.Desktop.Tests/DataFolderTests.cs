@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Lumbrae.Desktop.Tests;
 
 public sealed class DataFolderTests : FolderTest
@@ -34,6 +36,17 @@ public sealed class DataFolderTests : FolderTest
         Assert.DoesNotContain("denied", refusal);
     }
 
+    [Fact]
+    public void A_lock_that_is_a_pipe_is_replaced_by_a_file()
+    {
+        var lockFile = Path.Combine(Folder, "lock");
+        OddFiles.Put(OddFiles.Pipe, lockFile);
+
+        DataFolderLock.Take(Folder).Dispose();
+
+        Assert.True(RegularFile.Is(lockFile));
+    }
+
     [Theory]
     [InlineData("kept")]
     [InlineData("new")]
@@ -51,14 +64,99 @@ public sealed class DataFolderTests : FolderTest
         Assert.Equal(("kept", null), (File.ReadAllText(kept), new FileInfo(lockFile).LinkTarget));
     }
 
-    [Fact]
-    public void A_folder_keeps_its_device_id_until_that_is_damaged()
+    // Root may read any file, so as root the game runs as nobody, and root keeps the file to itself as a run under
+    // sudo leaves it. Otherwise the file's mode forbids reading. With no display, a start that went on would stop
+    // at the window and name no file.
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("glenwick_savefile.dat")]
+    [InlineData("secrets/device_token")]
+    [InlineData("keys")]
+    public void A_file_this_user_may_not_read_stops_the_start_with_one_line_and_changes_nothing(string unreadable)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var asRoot = Environment.IsPrivilegedProcess;
+        var data = Directory.CreateDirectory(Path.Combine(Folder, "data")).FullName;
+        foreach (
+            var name in (string[])
+                [
+                    "preferences.json",
+                    "preferences.json.bak",
+                    "glenwick_savefile.dat",
+                    "secrets/device_token",
+                    "keys/key-1.xml",
+                ]
+        )
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(data, name))!);
+            Write(Path.Combine("data", name), name);
+        }
+        var everyone = (UnixFileMode)0b111_111_111;
+        File.SetUnixFileMode(Folder, everyone);
+        File.SetUnixFileMode(data, everyone);
+        foreach (var victim in new[] { unreadable, unreadable + ".bak" }.Select(name => Path.Combine(data, name)))
+        {
+            if (Path.Exists(victim))
+                File.SetUnixFileMode(
+                    victim,
+                    asRoot ? UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute : 0
+                );
+        }
+        var before = Snapshot(data);
+
+        var (exitCode, errors) = RunGame(asRoot, data);
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith($"lumbrae: This user may not read {Path.Combine(data, unreadable)}", Assert.Single(errors));
+        Assert.Contains("chown", errors[0]);
+        Assert.Equal(before, Snapshot(data));
+    }
+
+    private static (int ExitCode, string[] Errors) RunGame(bool asNobody, string data)
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        string[] game = [dotnet, Path.Combine(AppContext.BaseDirectory, "lumbrae.dll"), "--data-dir", data];
+        var start = new ProcessStartInfo(asNobody ? "setpriv" : dotnet)
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        foreach (var argument in asNobody ? ["--reuid=65534", "--regid=65534", "--clear-groups", .. game] : game[1..])
+            start.ArgumentList.Add(argument);
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var run = Process.Start(start)!;
+        var errors = run.StandardError.ReadToEnd();
+        run.WaitForExit();
+        return (run.ExitCode, errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    private static string[] Snapshot(string folder) =>
+        [
+            .. Directory
+                .GetFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+                .Select(path => new FileInfo(path))
+                .Select(entry =>
+                    $"{entry.FullName} {entry.UnixFileMode} {entry.LastWriteTimeUtc.Ticks} {(entry.Exists ? entry.Length : -1)}"
+                )
+                .Order(),
+        ];
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.Zeros)]
+    public void A_folder_keeps_its_device_id_until_that_is_damaged(string damage)
     {
         string Id() => Machine.Describe(new FileStore(Folder, new PhysicalDisk())).UniqueId;
         var first = Id();
         Assert.Equal(first, Id());
 
-        Write("device-id", "garbage");
+        if (damage == "garbage")
+            Write("device-id", damage);
+        else
+            OddFiles.Put(damage, Path.Combine(Folder, "device-id"));
 
         Assert.NotEqual(first, Id());
         Assert.Equal(first.Length, Id().Length);

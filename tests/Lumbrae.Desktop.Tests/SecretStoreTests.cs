@@ -25,14 +25,17 @@ public sealed class SecretStoreTests : FolderTest
     [Theory]
     [InlineData("secrets", "")]
     [InlineData("secrets", "gar bage")]
+    [InlineData("secrets", OddFiles.Pipe)]
     [InlineData("keys", "")]
     [InlineData("keys", "<key")]
     [InlineData("keys", "<key/>")]
+    [InlineData("keys", OddFiles.Pipe)]
+    [InlineData("keys", OddFiles.Zeros)]
     public void After_damage_a_secret_is_gone_and_a_new_one_can_be_kept(string folder, string damage)
     {
         Open().Set("token", Secret);
         var damaged = FilesIn(folder);
-        Array.ForEach(damaged, file => File.WriteAllText(file, damage));
+        Array.ForEach(damaged, file => Damage(file, damage));
 
         var store = Open();
         Assert.Null(store.Get("token"));
@@ -40,7 +43,27 @@ public sealed class SecretStoreTests : FolderTest
 
         Assert.Equal("new", Open().Get("token"));
         Assert.Contains("could not be read", Warnings[^1]);
-        Assert.All(damaged, file => Assert.Equal(damage, File.ReadAllText(file + ".damaged")));
+        Assert.All(damaged, file => Assert.True(Path.Exists(file + ".damaged")));
+        if (!IsOdd(damage))
+            Assert.All(damaged, file => Assert.Equal(damage, File.ReadAllText(file + ".damaged")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("<key")]
+    [InlineData("<key/>")]
+    [InlineData(OddFiles.Pipe)]
+    public void A_damaged_key_costs_only_itself(string damage)
+    {
+        Open().Set("token", Secret);
+        var other = Path.Combine(Folder, "keys", $"key-{Guid.NewGuid():D}.xml");
+        Damage(other, damage);
+
+        Assert.Equal(Secret, Open().Get("token"));
+        Assert.Equal(
+            [other + ".damaged"],
+            FilesIn("keys").Where(file => file.EndsWith(".damaged", StringComparison.Ordinal))
+        );
     }
 
     // A folder link leads to the folder "outside", and a file link to the file in it.
@@ -80,6 +103,16 @@ public sealed class SecretStoreTests : FolderTest
     }
 
     private ProtectedSecretStore Open() => new(Folder, Warnings.Add);
+
+    private static bool IsOdd(string damage) => damage is OddFiles.Pipe or OddFiles.Zeros;
+
+    private static void Damage(string file, string damage)
+    {
+        if (IsOdd(damage))
+            OddFiles.Put(damage, file);
+        else
+            File.WriteAllText(file, damage);
+    }
 
     private string[] FilesIn(string folder) =>
         Directory.GetFiles(Path.Combine(Folder, folder), "*", SearchOption.AllDirectories);

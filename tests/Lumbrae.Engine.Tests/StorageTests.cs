@@ -74,6 +74,61 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public void A_file_that_may_not_be_read_is_not_taken_for_damaged()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        Save(1, "good");
+        Save(2, "kept");
+        Restart();
+
+        using (OddFiles.Unreadable(PreferencesFile, PreferencesFile + ".bak"))
+            Assert.Throws<UnauthorizedAccessException>(() => Preferences.GetInt("level"));
+
+        Assert.Equal((2, "kept"), Stored);
+        Assert.Empty(Directory.GetFiles(Host.DataFolder, "*.damaged*"));
+    }
+
+    // A pipe would stop the start until someone wrote to it, and a device or a huge file would be read into memory.
+    [Theory]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.Zeros)]
+    [InlineData(OddFiles.Noise)]
+    [InlineData(OddFiles.Huge)]
+    public void What_is_not_a_regular_file_of_a_likely_size_is_set_aside_unread(string kind)
+    {
+        Save(1, "good");
+        Save(2, "lost");
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        Restart(whileClosed: () => OddFiles.Put(kind, PreferencesFile));
+
+        Assert.Equal((1, "good"), Stored);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 64 << 20);
+        Assert.True(File.Exists(PreferencesFile + ".damaged"));
+        Assert.Contains(Host.Log, line => line.Contains("set aside"));
+    }
+
+    [Fact]
+    public void What_was_set_aside_once_is_never_overwritten()
+    {
+        foreach (var damage in new[] { "first", "second", "third" })
+        {
+            Save(1, "good");
+            Save(2, "lost");
+            Restart(whileClosed: () => File.WriteAllText(PreferencesFile, damage));
+            Assert.Equal((1, "good"), Stored);
+        }
+
+        Assert.Equal(
+            ["first", "second", "third"],
+            new[] { ".damaged", ".damaged-2", ".damaged-3" }.Select(ending =>
+                File.ReadAllText(PreferencesFile + ending)
+            )
+        );
+    }
+
+    [Fact]
     public void Deleting_every_key_leaves_no_old_copy_for_a_damaged_file_to_bring_back()
     {
         Save(1, "old");
@@ -100,7 +155,7 @@ public sealed class StorageTests : EngineTest
     {
         FileStore.Data.WriteText("inner/file", "text");
 
-        Assert.Equal("text", FileStore.Data.ReadText(Path.Combine(Host.DataFolder, "inner", "file")));
+        Assert.Equal("text", FileStore.Data.ReadText(Path.Combine(Host.DataFolder, "inner", "file"), 4));
         Assert.Throws<UnauthorizedAccessException>(() => FileStore.Data.PathOf(Host.DataFolder + "2/file"));
     }
 

@@ -22,7 +22,7 @@ public sealed class FaultyDisk : IDisk
 
     public bool Exists(string path) => disk.Exists(path);
 
-    public byte[] Read(string path) => disk.Read(path);
+    public byte[] Read(string path, int limit) => disk.Read(path, limit);
 
     public string? LinkTarget(string path) => disk.LinkTarget(path);
 

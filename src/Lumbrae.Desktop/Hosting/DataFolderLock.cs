@@ -28,6 +28,12 @@ internal static class DataFolderLock
                         + "Move that folder out of the way."
                 );
             }
+            else if (File.Exists(path) && !RegularFile.Is(path))
+            {
+                // Opening a named pipe would wait for a reader.
+                File.Delete(path);
+                Console.Error.WriteLine($"{path} was not a regular file; it is replaced by one.");
+            }
             return Open(path);
         }
         catch (Exception error) when (FileStore.IsFailure(error))

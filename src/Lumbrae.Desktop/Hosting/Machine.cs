@@ -7,6 +7,9 @@ internal static class Machine
 {
     private const string IdFile = "device-id";
 
+    // A Guid with room for a byte-order mark and a line's end.
+    private const int LargestId = 64;
+
     public static DeviceFacts Describe(FileStore files) =>
         new(
             Model: $"Desktop {RuntimeInformation.OSArchitecture}",
@@ -27,7 +30,7 @@ internal static class Machine
     /// <summary>Each data folder counts as a device. The id is random, so it tells nothing about the machine.</summary>
     private static string UniqueId(FileStore files)
     {
-        if (files.ReadOrRecover(IdFile, file => Guid.Parse(file).ToString("N")) is { } stored)
+        if (files.ReadOrRecover(IdFile, LargestId, file => Guid.Parse(file).ToString("N")) is { } stored)
             return stored;
         var id = Guid.NewGuid().ToString("N");
         try

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using System.Xml;
 using Microsoft.AspNetCore.DataProtection;
 using Microsoft.AspNetCore.DataProtection.KeyManagement;
 using Microsoft.Extensions.DependencyInjection;
@@ -11,6 +10,9 @@ internal sealed class ProtectedSecretStore(string dataFolder, Action<string> war
 {
     private const string SecretFolder = "secrets";
     private const string KeyFolder = "keys";
+
+    // A token and its encryption come to a few hundred bytes.
+    private const int LargestSecret = 64 << 10;
 
     private readonly FileStore files = new(dataFolder, new PhysicalDisk());
 
@@ -37,7 +39,7 @@ internal sealed class ProtectedSecretStore(string dataFolder, Action<string> war
 
     private string Unprotect(string name)
     {
-        var stored = files.ReadText(FileOf(name));
+        var stored = files.ReadText(FileOf(name), LargestSecret);
         try
         {
             return Protector(name).Unprotect(stored);
@@ -74,7 +76,8 @@ internal sealed class ProtectedSecretStore(string dataFolder, Action<string> war
         if (!OperatingSystem.IsWindows())
             folder.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         var services = new ServiceCollection();
-        var options = services.AddDataProtection().SetApplicationName("Lumbrae").PersistKeysToFileSystem(folder);
+        var options = services.AddDataProtection().SetApplicationName("Lumbrae");
+        services.Configure<KeyManagementOptions>(keys => keys.XmlRepository = new KeyRing(files, folder.FullName));
         if (OperatingSystem.IsWindows())
             options.ProtectKeysWithDpapi();
         var provider = services.BuildServiceProvider();
@@ -85,16 +88,7 @@ internal sealed class ProtectedSecretStore(string dataFolder, Action<string> war
     // The key ring passes over a key that it cannot use, and makes a new one beside it.
     private void SetAsideUnusableKeys(DirectoryInfo folder, IKeyManager keys)
     {
-        HashSet<string> usable;
-        try
-        {
-            usable = [.. keys.GetAllKeys().Where(IsUsable).Select(key => $"key-{key.KeyId:D}.xml")];
-        }
-        catch (Exception error) when (error is XmlException or CryptographicException)
-        {
-            // One file that is not XML keeps the ring from reading any.
-            usable = [];
-        }
+        HashSet<string> usable = [.. keys.GetAllKeys().Where(IsUsable).Select(key => $"key-{key.KeyId:D}.xml")];
         foreach (var key in folder.GetFiles("key-*.xml").Where(key => !usable.Contains(key.Name)))
         {
             warn($"A key cannot be used and is set aside: {key.Name}");

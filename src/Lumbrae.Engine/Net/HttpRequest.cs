@@ -17,8 +17,11 @@ public sealed class HttpRequest(HttpMethod method, string address)
     /// <summary>Real time allowed for the whole reply.</summary>
     public float TimeoutSeconds { get; set; } = 20;
 
+    /// <summary>What a reply may hold unless its request says more, and so what a file kept from one may hold.</summary>
+    public const int LargestReply = 4 << 20;
+
     /// <summary>A longer reply counts as none.</summary>
-    public int MaxReplyBytes { get; set; } = 4 << 20;
+    public int MaxReplyBytes { get; set; } = LargestReply;
 
     public void UseBasicCredentials(string? user, string? password) =>
         Headers["Authorization"] = "Basic " + Convert.ToBase64String(Encoding.UTF8.GetBytes($"{user}:{password}"));

@@ -32,9 +32,26 @@ public sealed class FileStore(string folder, IDisk disk)
 
     public bool Exists(string name) => disk.Exists(PathOf(name));
 
-    public byte[] Read(string name) => disk.Read(PathOf(name));
+    /// <summary>
+    /// Reads a file whole. One that is not a regular file, or is larger than <paramref name="limit"/> bytes, is set
+    /// aside as damaged and fails the read.
+    /// </summary>
+    public byte[] Read(string name, int limit)
+    {
+        var path = PathOf(name);
+        try
+        {
+            return disk.Read(path, limit);
+        }
+        catch (InvalidDataException error)
+        {
+            Warn($"{error.Message} It is set aside.");
+            MoveAside(path);
+            throw new IOException(error.Message, error);
+        }
+    }
 
-    public string ReadText(string name) => Encoding.UTF8.GetString(Read(name)).TrimStart('\uFEFF');
+    public string ReadText(string name, int limit) => Encoding.UTF8.GetString(Read(name, limit)).TrimStart('\uFEFF');
 
     /// <param name="keepsBackup">Keeps the replaced file for <see cref="ReadOrRecover"/>.</param>
     public void Write(string name, byte[] contents, bool keepsBackup = false)
@@ -85,47 +102,61 @@ public sealed class FileStore(string folder, IDisk disk)
         disk.Delete(path);
     }
 
-    /// <summary>Renames a file that cannot be used to "*.damaged", so that no new write replaces it.</summary>
+    /// <summary>
+    /// Renames a file that cannot be used to "*.damaged", so that no new write replaces it. When that name is taken,
+    /// by what an earlier time set aside, it becomes "*.damaged-2", "*.damaged-3" and so on: nothing set aside is
+    /// ever overwritten.
+    /// </summary>
     public void SetAside(string name)
     {
         var path = PathOf(name);
         RefuseLinks(Path.GetDirectoryName(path)!);
-        disk.Move(path, path + DamagedEnding);
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => path + DamagedEnding + (number == 1 ? "" : $"-{number}"))
+            .First(candidate => !disk.Exists(candidate) && disk.LinkTarget(candidate) is null);
+        disk.Move(path, aside);
     }
 
     /// <summary>
-    /// Reads a file that matters. One that <paramref name="parse"/> throws on is set aside as "*.damaged", and the
-    /// last good copy is read instead. Null when there is no good copy.
+    /// Reads a file that matters. One that <paramref name="parse"/> throws on, that is not a regular file or that is
+    /// larger than <paramref name="limit"/> bytes is set aside as damaged, and the last good copy is read instead.
+    /// Null when there is no good copy. A file that may not be read is not damaged: that failure is thrown.
     /// </summary>
-    public T? ReadOrRecover<T>(string name, Func<byte[], T> parse)
+    public T? ReadOrRecover<T>(string name, int limit, Func<byte[], T> parse)
         where T : class
     {
         var path = PathOf(name);
-        return ReadOrSetAside(path, parse) ?? ReadOrSetAside(path + BackupEnding, parse);
+        return ReadOrSetAside(path, limit, parse) ?? ReadOrSetAside(path + BackupEnding, limit, parse);
     }
 
-    private T? ReadOrSetAside<T>(string path, Func<byte[], T> parse)
+    private T? ReadOrSetAside<T>(string path, int limit, Func<byte[], T> parse)
         where T : class
     {
         if (!disk.Exists(path))
             return null;
         try
         {
-            return parse(disk.Read(path));
+            return parse(disk.Read(path, limit));
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not UnauthorizedAccessException)
         {
             Warn($"{path} cannot be read and is set aside: {error.Message}");
         }
+        MoveAside(path);
+        return null;
+    }
+
+    private void MoveAside(string path)
+    {
         try
         {
-            disk.Move(path, path + ".damaged");
+            SetAside(path);
         }
         catch (Exception error) when (IsFailure(error))
         {
             Warn($"{path} could not be set aside: {error.Message}");
         }
-        return null;
     }
 
     /// <summary>The path of a file that is about to be written. A link in its place is told of, as the write replaces it.</summary>

@@ -5,7 +5,11 @@ public interface IDisk
 {
     bool Exists(string path);
 
-    byte[] Read(string path);
+    /// <summary>
+    /// Reads a regular file whole. Anything else, and a file of more than <paramref name="limit"/> bytes, is refused
+    /// with an <see cref="InvalidDataException"/> before a byte is read.
+    /// </summary>
+    byte[] Read(string path, int limit);
 
     /// <summary>Where the link of this name leads; null for a file, a folder or nothing.</summary>
     string? LinkTarget(string path);
@@ -31,7 +35,18 @@ public sealed class PhysicalDisk : IDisk
 {
     public bool Exists(string path) => File.Exists(path);
 
-    public byte[] Read(string path) => File.ReadAllBytes(path);
+    public byte[] Read(string path, int limit)
+    {
+        using var file = RegularFile.Open(path);
+        var length = RandomAccess.GetLength(file);
+        if (length > limit)
+            throw new InvalidDataException($"{path} holds {length} bytes, more than such a file ever holds.");
+        var contents = new byte[length];
+        var read = 0;
+        while (read < contents.Length && RandomAccess.Read(file, contents.AsSpan(read), read) is var count and > 0)
+            read += count;
+        return read == contents.Length ? contents : contents[..read];
+    }
 
     public string? LinkTarget(string path) => new FileInfo(path).LinkTarget;
 
@@ -46,7 +61,9 @@ public sealed class PhysicalDisk : IDisk
 
     public void Append(string path, byte[] contents)
     {
-        using var file = File.Exists(path) ? new FileStream(path, FileMode.Append, FileAccess.Write) : CreateNew(path);
+        using var file = RegularFile.Is(path)
+            ? new FileStream(path, FileMode.Append, FileAccess.Write)
+            : CreateNew(path);
         file.Write(contents);
     }
 

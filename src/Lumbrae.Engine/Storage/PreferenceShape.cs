@@ -7,8 +7,9 @@ public enum StoredKind
 }
 
 /// <summary>
-/// What a game's preferences file holds when the game wrote it: the keys that every started game has written, and
-/// the kinds of the keys that it reads. A file that parses but does not fit is treated as damaged.
+/// What a game's preferences file holds when the game wrote it: the keys that every version writes at its start and
+/// always will, and the kinds of the keys that it reads. A file that parses but does not fit is treated as damaged;
+/// a key that is not named here passes through.
 /// </summary>
 public sealed class PreferenceShape
 {
@@ -16,7 +17,10 @@ public sealed class PreferenceShape
     private readonly Dictionary<string, StoredKind> read = new(StringComparer.Ordinal);
     private readonly List<(string Prefix, StoredKind Kind)> families = [];
 
-    /// <summary>A key that is in every file the game has written once it has started.</summary>
+    /// <summary>
+    /// A key that is in every file that any version has written once it has started. A key that some version might
+    /// not have written belongs in <see cref="Reads"/>: requiring it would set aside that version's files.
+    /// </summary>
     public PreferenceShape Requires(string key, StoredKind kind)
     {
         required[key] = kind;

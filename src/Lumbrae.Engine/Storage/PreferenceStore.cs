@@ -12,6 +12,9 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
     private const string FileName = "preferences.json";
     private const double RetrySeconds = 1;
 
+    // Far beyond what a player's keys come to.
+    private const int LargestFile = 4 << 20;
+
     private SortedDictionary<string, object>? loaded;
     private PreferenceShape? shape;
     private bool isFromFile;
@@ -95,7 +98,7 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
 
     private SortedDictionary<string, object> Load()
     {
-        var read = files.ReadOrRecover(FileName, Parse);
+        var read = files.ReadOrRecover(FileName, LargestFile, Parse);
         isFromFile = read is not null;
         // What came from the last good copy goes back under the file's own name.
         if (read is not null && !files.Exists(FileName))

@@ -15,7 +15,7 @@ internal static class CachedJson
             if (!FileStore.Data.Exists(path))
                 return;
             Log.Info($"{subject} is read from cache : {path}");
-            contents = parse(FileStore.Data.ReadText(path));
+            contents = parse(FileStore.Data.ReadText(path, HttpRequest.LargestReply));
         });
         return contents;
     }

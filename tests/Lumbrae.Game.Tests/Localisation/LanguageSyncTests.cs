@@ -48,7 +48,10 @@ public sealed class LanguageSyncTests : IDisposable
             [("English", 3), ("Français \"a\\u0022\" \u0001 🌍", 0)],
             Localization.Languages.Select(language => (language.Name, language.Version))
         );
-        Assert.Contains("""Français \"a\\u0022\" \u0001 🌍""", FileStore.Data.ReadText("LocalizationConfig.json"));
+        Assert.Contains(
+            """Français \"a\\u0022\" \u0001 🌍""",
+            FileStore.Data.ReadText("LocalizationConfig.json", 1 << 20)
+        );
         Assert.Single(game.Host.Network.SentTo("/table/English"));
     }
 

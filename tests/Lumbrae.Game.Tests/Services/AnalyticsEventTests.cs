@@ -36,7 +36,7 @@ public class AnalyticsEventTests
         for (var i = 0; i < 100; i++)
             FBEventManager.evSetDailySpinClicked(i);
 
-        Assert.InRange(FileStore.Data.Read(AnalyticsFile.FileName).Length, 900, 2000);
+        Assert.InRange(FileStore.Data.Read(AnalyticsFile.FileName, 1 << 20).Length, 900, 2000);
         Assert.Equal("Firebase dailySpin_count_99 {}", game.AnalyticsEvents.ToList()[^1]);
     }
 

@@ -55,7 +55,7 @@ public class NavigationTests
 
         game.AdvanceUntil(() => game.Frontier == 100);
 
-        var stored = FileStore.Data.ReadText("preferences.json");
+        var stored = FileStore.Data.ReadText("preferences.json", 1 << 20);
         Assert.Contains("\"SelectedCategoryID_English\": 100", stored);
         Assert.Contains("\"SelectedCountryNo_English\": 2", stored);
     }

@@ -11,6 +11,8 @@ public class DamagedDataTests
     [InlineData("empty")]
     [InlineData("cut short")]
     [InlineData("garbage")]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.Zeros)]
     public void Any_one_file_or_all_of_them_can_be_damaged_and_the_game_plays_on(string damage)
     {
         using var game = StartWithEveryFile();
@@ -33,7 +35,14 @@ public class DamagedDataTests
             game.Restart(() =>
             {
                 foreach (var (path, bytes) in files)
-                    File.WriteAllBytes(path, victims.Contains(path) ? Damaged(bytes) : bytes);
+                {
+                    // A pipe that the last start left where it was would take a write and never return.
+                    File.Delete(path);
+                    if (victims.Contains(path) && damage is OddFiles.Pipe or OddFiles.Zeros)
+                        OddFiles.Put(damage, path);
+                    else
+                        File.WriteAllBytes(path, victims.Contains(path) ? Damaged(bytes) : bytes);
+                }
             });
             // A single damaged file costs no level.
             Assert.Equal(victims.Length == 1 ? 8 : 0, game.Frontier);
@@ -108,6 +117,31 @@ public class DamagedDataTests
                 ((int)stored["coins"]!, (int)stored["SelectedCategoryID_English"]!)
             );
         }
+    }
+
+    // Another version's file, and its backup: one that came before the one-time wipe and the invitations' count, and
+    // that keeps a setting of its own.
+    [Fact]
+    public void A_preferences_file_of_another_version_keeps_the_player_and_the_settings_it_has_of_its_own()
+    {
+        using var game = TestGame.Start(coins: 66, level: 11);
+        Preferences.Flush();
+        var path = game.PathOf("preferences.json");
+        var other = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        other.Remove("deleteData01");
+        other.Remove("fb_invite_count");
+        other["music_volume"] = 0.25;
+
+        game.Restart(() => Array.ForEach([path, path + ".bak"], copy => File.WriteAllText(copy, other.ToJsonString())));
+        Preferences.Flush();
+
+        Assert.Equal((11, 66, false), (game.Frontier, game.Coins, GameManager.instance.IsFirstRun));
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.damaged*"));
+        var stored = JsonNode.Parse(File.ReadAllText(path))!;
+        Assert.Equal(
+            (0.25, 0, 1),
+            ((double)stored["music_volume"]!, (int)stored["fb_invite_count"]!, (int)stored["deleteData01"]!)
+        );
     }
 
     [Fact]

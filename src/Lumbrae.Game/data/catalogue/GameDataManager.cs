@@ -36,7 +36,7 @@ public static class GameDataManager
     public static void LoadLocalJson(string lang)
     {
         string? text = null;
-        DataFiles.Attempt(() => text = FileStore.Data.ReadText(CopyName(lang)));
+        DataFiles.Attempt(() => text = FileStore.Data.ReadText(CopyName(lang), HttpRequest.LargestReply));
         if (Catalogue.TryRead(text) is not { } catalogue)
         {
             LoadGameData(lang);

@@ -40,7 +40,7 @@ internal static class Outbox
     }
 
     public static List<string> ReadLeftovers() =>
-        [.. (FileStore.Data.ReadOrRecover(FileName, Nrbf.Read<string[]>) ?? []).OfType<string>()];
+        [.. (FileStore.Data.ReadOrRecover(FileName, SaveLoad.LargestFile, Nrbf.Read<string[]>) ?? []).OfType<string>()];
 
     public static void DeleteFile() => FileStore.Data.Delete(FileName);
 

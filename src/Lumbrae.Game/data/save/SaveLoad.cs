@@ -5,6 +5,9 @@ public static class SaveLoad
 {
     private const string FileName = "glenwick_savefile.dat";
 
+    /// <summary>Room for the queue of a player who has been offline for years.</summary>
+    internal const int LargestFile = 16 << 20;
+
     // The record that has taken in the file's queue. From then on its own queue is the truth.
     private static SaveData? caughtUp;
 
@@ -36,7 +39,7 @@ public static class SaveLoad
     public static bool loadGameState()
     {
         var current = GameManager.instance.saveData;
-        var stored = FileStore.Data.ReadOrRecover(FileName, Parse);
+        var stored = FileStore.Data.ReadOrRecover(FileName, LargestFile, Parse);
         var record = stored ?? current;
         record.transactionData =
             current == caughtUp

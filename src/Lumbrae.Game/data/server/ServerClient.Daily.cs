@@ -38,7 +38,9 @@ public static partial class ServerClient
     {
         try
         {
-            return FileStore.Data.Exists(name) ? Nrbf.Read<DailyPuzzleDayJSON>(FileStore.Data.Read(name)) : null;
+            return FileStore.Data.Exists(name)
+                ? Nrbf.Read<DailyPuzzleDayJSON>(FileStore.Data.Read(name, HttpRequest.LargestReply))
+                : null;
         }
         catch (Exception error) when (error is SerializationException || FileStore.IsFailure(error))
         {

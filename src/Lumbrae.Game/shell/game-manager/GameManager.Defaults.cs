@@ -21,21 +21,23 @@ public sealed partial class GameManager
 
     /// <summary>
     /// What every preferences file of a started game holds, and the kinds of the keys that carry the player's
-    /// progress. A file that does not fit was not written by the game, and its last good copy is used instead.
+    /// progress. A file that does not fit was not written by the game, and its last good copy is used instead. Only
+    /// the mark of a first run is required: every version writes it at its first start and never takes it away, while
+    /// a default may be new in one version (an older file lacks it, and takes it now) or dropped by a later one.
     /// </summary>
     public static PreferenceShape StoredShape()
     {
         var shape = new PreferenceShape()
             .Requires(FirstRunKey, StoredKind.Number)
-            .Requires(WipedKey, StoredKind.Number)
-            .Requires(User.StatesKey, StoredKind.Text)
+            .Reads(WipedKey, StoredKind.Number)
+            .Reads(User.StatesKey, StoredKind.Text)
             .Reads(User.HintsKey, StoredKind.Number)
             .Reads(User.WindsKey, StoredKind.Number)
             .ReadsEvery(Progress.FrontierKeys, StoredKind.Number)
             .ReadsEvery(Progress.CountryKeys, StoredKind.Number)
             .ReadsEvery(User.ProgressKey(""), StoredKind.Number);
         foreach (var (key, _, _) in StoredDefaults)
-            shape.Requires(key, StoredKind.Number);
+            shape.Reads(key, StoredKind.Number);
         return shape;
     }
 

@@ -62,7 +62,7 @@ public sealed class PictureBundle
     private static PictureBundle? ReadCached(string name)
     {
         byte[]? zip = null;
-        DataFiles.Attempt(() => zip = FileStore.Data.Exists(name) ? FileStore.Data.Read(name) : null);
+        DataFiles.Attempt(() => zip = FileStore.Data.Exists(name) ? FileStore.Data.Read(name, LargestBundle) : null);
         return zip is null ? null : Open(zip);
     }
 
