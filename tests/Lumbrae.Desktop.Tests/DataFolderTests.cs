@@ -113,10 +113,11 @@ public sealed class DataFolderTests : FolderTest
         Assert.Equal(before, Snapshot(data));
     }
 
-    private static (int ExitCode, string[] Errors) RunGame(bool asNobody, string data)
+    private (int ExitCode, string[] Errors) RunGame(bool asNobody, string data)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        string[] game = [dotnet, Path.Combine(AppContext.BaseDirectory, "lumbrae.dll"), "--data-dir", data];
+        var program = Path.Combine(asNobody ? ReachableByAll() : AppContext.BaseDirectory, "lumbrae.dll");
+        string[] game = [dotnet, program, "--data-dir", data];
         var start = new ProcessStartInfo(asNobody ? "setpriv" : dotnet)
         {
             RedirectStandardError = true,
@@ -130,6 +131,38 @@ public sealed class DataFolderTests : FolderTest
         var errors = run.StandardError.ReadToEnd();
         run.WaitForExit();
         return (run.ExitCode, errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    // Nobody may not pass into a checkout that lies in root's own home; then it runs a copy of the program.
+    private string ReachableByAll()
+    {
+        var built = AppContext.BaseDirectory;
+        if (OperatingSystem.IsWindows())
+            return built;
+        var open = UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        for (var folder = new DirectoryInfo(built); folder is not null; folder = folder.Parent)
+        {
+            if ((folder.UnixFileMode & open) != open)
+                return CopyForAll(built, Path.Combine(Folder, "program"));
+        }
+        return built;
+    }
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static string CopyForAll(string built, string into)
+    {
+        var copy = Directory.CreateDirectory(into);
+        File.SetUnixFileMode(copy.FullName, (UnixFileMode)0b111_101_101);
+        foreach (var path in Directory.GetFiles(built, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy.FullName, Path.GetRelativePath(built, path));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(path, target);
+            File.SetUnixFileMode(target, (UnixFileMode)0b111_101_101);
+        }
+        foreach (var folder in Directory.GetDirectories(copy.FullName, "*", SearchOption.AllDirectories))
+            File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
+        return copy.FullName;
     }
 
     private static string[] Snapshot(string folder) =>
