@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Text.Json.Nodes;
 using static Lumbrae.Game.Tests.Data.DataKit;
 
 namespace Lumbrae.Game.Tests.Data;
@@ -63,7 +64,7 @@ public class StoredFileTests
     {
         (Action<string> Write, Func<string?> Read) store = file switch
         {
-            "save file" => (SaveLine, () => Queue.Single()),
+            "save file" => (SaveLine, () => (string?)JsonNode.Parse(Queue.Single())!["lang"]),
             "catalogue" => (
                 word => GameDataManager.GetDBJson("English", Catalogue(word)),
                 () => GameDataManager.Levels.Single().Words[0]
@@ -89,9 +90,12 @@ public class StoredFileTests
             }
         }
 
-        static void SaveLine(string line)
+        static void SaveLine(string lang)
         {
-            GameManager.instance.saveData.transactionData = [line];
+            GameManager.instance.saveData.transactionData =
+            [
+                $$"""{"reason":"level","name":"coin","resource":1,"lang":"{{lang}}"}""",
+            ];
             SaveLoad.saveGameState();
         }
     }

@@ -56,7 +56,7 @@ public static class SaveLoad
     private static SaveData Parse(byte[] file)
     {
         var record = Nrbf.Read<SaveData>(file);
-        record.transactionData = [.. (record.transactionData ?? []).OfType<string>()];
+        record.transactionData = QueuedLines.Sound(record.transactionData ?? [], FileName);
         return record;
     }
 
