@@ -7,6 +7,10 @@ public sealed class FaultyDisk : IDisk
     private int operations;
     private Func<int, bool> fails = _ => false;
 
+    /// <summary>What a failed operation throws; at first, what a full disk makes the system throw.</summary>
+    public Func<Exception> Fault { get; set; } =
+        () => new IOException("No space left on device, as the test asked.", 28);
+
     /// <summary>How many operations have failed.</summary>
     public int Failures { get; private set; }
 
@@ -21,6 +25,8 @@ public sealed class FaultyDisk : IDisk
     public byte[] Read(string path) => disk.Read(path);
 
     public string? LinkTarget(string path) => disk.LinkTarget(path);
+
+    public bool IsFolder(string path) => disk.IsFolder(path);
 
     public void CreateFolder(string path) => disk.CreateFolder(path);
 
@@ -53,6 +59,6 @@ public sealed class FaultyDisk : IDisk
         }
         Failures++;
         halfDone?.Invoke();
-        throw new IOException("The disk failed, as the test asked.");
+        throw Fault();
     }
 }

@@ -10,6 +10,8 @@ public interface IDisk
     /// <summary>Where the link of this name leads; null for a file, a folder or nothing.</summary>
     string? LinkTarget(string path);
 
+    bool IsFolder(string path);
+
     void CreateFolder(string path);
 
     /// <summary>
@@ -34,6 +36,8 @@ public sealed class PhysicalDisk : IDisk
     public byte[] Read(string path) => File.ReadAllBytes(path);
 
     public string? LinkTarget(string path) => new FileInfo(path).LinkTarget;
+
+    public bool IsFolder(string path) => Directory.Exists(path);
 
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 

@@ -22,11 +22,14 @@ public static class SaveLoad
     }
 
     /// <summary>The last save failed, so the file is behind the record in memory.</summary>
-    public static bool IsFailing { get; private set; }
+    public static bool IsFailing => Problem is not null;
+
+    /// <summary>Why the last save failed; null when it succeeded.</summary>
+    public static WriteProblem? Problem { get; private set; }
 
     public static bool saveGameState()
     {
-        IsFailing = !DataFiles.Attempt(() =>
+        Problem = DataFiles.Problem(() =>
             FileStore.Data.Write(FileName, Nrbf.Write(GameManager.instance.saveData), keepsBackup: true)
         );
         return !IsFailing;
