@@ -14,8 +14,11 @@ public enum WriteProblem
     FolderInTheWay,
 }
 
-/// <summary>A write of <see cref="FileStore"/> that failed, and why.</summary>
-public sealed class WriteFailedException(WriteProblem problem, Exception cause) : IOException(cause.Message, cause)
+/// <summary>A write of <see cref="FileStore"/> that failed, and why. Its message and code are those of the cause.</summary>
+public sealed class WriteFailedException : IOException
 {
-    public WriteProblem Problem { get; } = problem;
+    public WriteFailedException(WriteProblem problem, Exception cause)
+        : base(cause.Message, cause) => (Problem, HResult) = (problem, cause.HResult);
+
+    public WriteProblem Problem { get; }
 }
