@@ -9,7 +9,7 @@ namespace Lumbrae.Game.Data;
 /// </summary>
 internal static class QueuedLines
 {
-    /// <summary>A ledger line is some 250 characters; the longest that the server takes is 4 KiB.</summary>
+    /// <summary>A ledger line is some 200 characters; the longest that the server takes is 4 KiB.</summary>
     public const int Longest = 4 << 10;
 
     // The members of either kind of line, with the kind of value that the game writes in each.
