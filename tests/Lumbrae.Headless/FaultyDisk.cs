@@ -7,6 +7,10 @@ public sealed class FaultyDisk : IDisk
     private int operations;
     private Func<int, string, bool> fails = (_, _) => false;
 
+    /// <summary>What a failed operation throws; at first, what a full disk makes the system throw.</summary>
+    public Func<Exception> Fault { get; set; } =
+        () => new IOException("No space left on device, as the test asked.", 28);
+
     /// <summary>How many operations have failed.</summary>
     public int Failures { get; private set; }
 
@@ -25,6 +29,8 @@ public sealed class FaultyDisk : IDisk
     public byte[] Read(string path, int limit) => disk.Read(path, limit);
 
     public string? LinkTarget(string path) => disk.LinkTarget(path);
+
+    public bool IsFolder(string path) => disk.IsFolder(path);
 
     public void CreateFolder(string path) => disk.CreateFolder(path);
 
@@ -61,6 +67,6 @@ public sealed class FaultyDisk : IDisk
         }
         Failures++;
         halfDone?.Invoke();
-        throw new IOException("The disk failed, as the test asked.");
+        throw Fault();
     }
 }

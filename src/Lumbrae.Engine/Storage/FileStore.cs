@@ -14,6 +14,19 @@ public sealed class FileStore(string folder, IDisk disk)
     private const string TemporaryEnding = ".tmp";
     private const string DamagedEnding = ".damaged";
 
+    // No space on Linux and macOS, over quota on Linux (122) and on macOS (69), and a full disk on Windows.
+    private static readonly int[] DiskFullErrors =
+    [
+        28,
+        122,
+        69,
+        unchecked((int)0x80070070),
+        unchecked((int)0x80070027),
+    ];
+
+    // A read-only file system on Linux and macOS; a write-protected disk on Windows.
+    private static readonly int[] ReadOnlyErrors = [30, unchecked((int)0x80070013)];
+
     /// <summary>The app's private data folder.</summary>
     public static FileStore Data => App.Current.Files;
 
@@ -69,9 +82,20 @@ public sealed class FileStore(string folder, IDisk disk)
                 disk.Delete(path + TemporaryEnding);
             }
             catch (Exception cleanup) when (IsFailure(cleanup)) { }
-            throw;
+            throw new WriteFailedException(ProblemOf(error, path), error);
         }
     }
+
+    /// <summary>Why a failed write failed, as far as the error tells.</summary>
+    public static WriteProblem ProblemOf(Exception error) =>
+        error switch
+        {
+            WriteFailedException failed => failed.Problem,
+            UnauthorizedAccessException => WriteProblem.FolderReadOnly,
+            _ when DiskFullErrors.Contains(error.HResult) => WriteProblem.DiskFull,
+            _ when ReadOnlyErrors.Contains(error.HResult) => WriteProblem.FolderReadOnly,
+            _ => WriteProblem.Other,
+        };
 
     public void WriteText(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
@@ -158,6 +182,12 @@ public sealed class FileStore(string folder, IDisk disk)
             Warn($"{path} could not be set aside: {error.Message}");
         }
     }
+
+    // A folder in the way fails the write with whatever error the system chooses, so it is looked for.
+    private WriteProblem ProblemOf(Exception error, string path) =>
+        new[] { path, path + TemporaryEnding, path + BackupEnding }.Any(disk.IsFolder)
+            ? WriteProblem.FolderInTheWay
+            : ProblemOf(error);
 
     /// <summary>The path of a file that is about to be written. A link in its place is told of, as the write replaces it.</summary>
     private string FilePathOf(string name)

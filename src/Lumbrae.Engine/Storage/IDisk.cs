@@ -14,6 +14,8 @@ public interface IDisk
     /// <summary>Where the link of this name leads; null for a file, a folder or nothing.</summary>
     string? LinkTarget(string path);
 
+    bool IsFolder(string path);
+
     void CreateFolder(string path);
 
     /// <summary>
@@ -49,6 +51,8 @@ public sealed class PhysicalDisk : IDisk
     }
 
     public string? LinkTarget(string path) => new FileInfo(path).LinkTarget;
+
+    public bool IsFolder(string path) => Directory.Exists(path);
 
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 

@@ -18,7 +18,7 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
     private SortedDictionary<string, object>? loaded;
     private PreferenceShape? shape;
     private bool isFromFile;
-    private Task<bool>? writing;
+    private Task<WriteProblem?>? writing;
     private bool changed;
     private double notBefore;
 
@@ -32,8 +32,10 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
 
     public IReadOnlyCollection<string> Keys => Values.Keys;
 
-    /// <summary>The last write failed, and the changes wait for the next try.</summary>
-    public bool IsFailing { get; private set; }
+    /// <summary>Why the last write failed, while the changes wait for the next try; null while writes succeed.</summary>
+    public WriteProblem? Problem { get; private set; }
+
+    public bool IsFailing => Problem is not null;
 
     /// <summary>A double or a string; null is absence.</summary>
     public object? this[string key]
@@ -140,21 +142,21 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
     {
         if (writing is null)
             return;
-        var written = writing.GetAwaiter().GetResult();
+        var problem = writing.GetAwaiter().GetResult();
         writing = null;
-        if (written)
+        if (problem is null)
         {
             if (IsFailing)
                 host.Write(LogLevel.Warning, "The preferences are saved again.");
-            IsFailing = false;
+            Problem = null;
             return;
         }
         unsaved.UnionWith(inFlight);
         dropsBackup |= inFlightDropsBackup;
-        (changed, IsFailing, notBefore) = (true, true, clock.RealTime + RetrySeconds);
+        (changed, Problem, notBefore) = (true, problem, clock.RealTime + RetrySeconds);
     }
 
-    private bool TryWrite(KeyValuePair<string, object>[] snapshot, bool forgetsBackup)
+    private WriteProblem? TryWrite(KeyValuePair<string, object>[] snapshot, bool forgetsBackup)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer, new() { Indented = true }))
@@ -174,14 +176,14 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
             if (forgetsBackup)
                 files.Delete(FileName);
             files.Write(FileName, buffer.WrittenSpan.ToArray(), keepsBackup: true);
-            return true;
+            return null;
         }
         catch (Exception error) when (FileStore.IsFailure(error))
         {
             // Once for each spell of failures; the retries would fill the log.
             if (!IsFailing)
                 host.Write(LogLevel.Warning, $"The preferences could not be saved: {error.Message}");
-            return false;
+            return FileStore.ProblemOf(error);
         }
     }
 }

@@ -10,6 +10,9 @@ public static class Preferences
     /// <summary>The last write failed. The store tries again every second, and the changes wait in memory.</summary>
     public static bool IsFailing => Store.IsFailing;
 
+    /// <summary>Why the last write failed; null while writes succeed.</summary>
+    public static WriteProblem? Problem => Store.Problem;
+
     /// <summary>
     /// Says what the game's file holds, so that one which parses but does not fit is set aside as damaged and the
     /// last good copy is read instead. Call it before the first use.

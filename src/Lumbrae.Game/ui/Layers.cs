@@ -34,7 +34,10 @@ public static class Layers
     public const int Busy = 300;
     public const int Splash = 400;
 
-    /// <summary>Notices that wait for no screen to close, and stop no pointer.</summary>
-    public const int Notice = 500;
+    /// <summary>
+    /// Notices that wait for no screen to close, and stop no pointer. They share the overlay's order and come after it,
+    /// so that they lie over a banner but under an ad that fills the screen.
+    /// </summary>
+    public const int Notice = Stage.OverlayOrder;
     public const int Developer = 900;
 }

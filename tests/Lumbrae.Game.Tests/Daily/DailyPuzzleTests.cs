@@ -151,23 +151,25 @@ public class DailyPuzzleTests
         Assert.Equal(6, ServerClient.LoadBinary("2028-03-09-English").size);
     }
 
-    [Fact]
-    public void A_puzzle_whose_words_fit_no_board_leads_back_to_the_menu()
+    [Theory]
+    [InlineData(40, false)]
+    [InlineData(3, true)]
+    public void A_cached_day_with_a_puzzle_that_cannot_be_played_is_set_aside_and_pulled_again(int length, bool extra)
     {
         using var game = OpenCalendar();
-        DailyWord[] words = [new() { w = new('A', 40) }, new() { w = "SUN", extra = true }];
+        var unplayable = new DailyPuzzleData { words = [new() { w = new('A', length), extra = extra }] };
         ServerClient.SaveBinary(
-            new() { size = 2, puzzles = [new() { words = [words[0]] }, new() { words = [words[1]] }] },
+            new() { size = 2, puzzles = [new() { words = [new() { w = "SUN" }] }, unplayable] },
             Keys
         );
-        Preferences.SetInt(Keys + "-progress", 1);
+        var file = Path.Combine(game.Host.DataFolder, Keys);
+        var cached = File.ReadAllBytes(file);
 
-        foreach (var puzzle in (string[])["PUZZLE 1", "PUZZLE 2"])
-        {
-            OpenToday(game).Tap(puzzle).AdvanceUntil(() => game.SeesKey("NO_PUZZLE"));
-            game.Advance(1);
-            game.TapKey("OK").Tap(GameManager.instance.dailyPuzzleButton);
-        }
+        OpenToday(game).Tap("PUZZLE 1").AdvanceUntil(() => game.Board.IsOpen);
+
+        Assert.Equal(cached, File.ReadAllBytes(file + ".damaged"));
+        Assert.Equal(6, ServerClient.LoadBinary(Keys).size);
+        Assert.Single(game.Host.Network.SentTo(Pull));
     }
 
     [Fact]

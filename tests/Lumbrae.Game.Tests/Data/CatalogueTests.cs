@@ -1,9 +1,12 @@
+using System.Text.Json.Nodes;
 using static Lumbrae.Game.Tests.Data.DataKit;
 
 namespace Lumbrae.Game.Tests.Data;
 
 public class CatalogueTests
 {
+    private const string Copy = "puzzles_English.json";
+
     [Fact]
     public void A_newer_catalogue_on_the_server_replaces_the_copy_from_the_second_start_on()
     {
@@ -15,7 +18,7 @@ public class CatalogueTests
 
         game.Restart();
         Assert.Equal(Catalogue("NEW"), File.ReadAllText(game.PathOf("puzzles_English.json")));
-        Assert.Equal(["1984"], GameManager.instance.levelCategoryList);
+        Assert.Equal(Progress.LevelsOnTheMap, GameManager.instance.levelCategoryList.Count(name => name == "1984"));
         Assert.Equal("1984", GameDataManager.Levels.Single().category);
 
         game.Restart();
@@ -27,8 +30,12 @@ public class CatalogueTests
     [Theory]
     [InlineData("\"is_valid\":true", "\"is_valid\":false")]
     [InlineData("\"is_valid\":true,", "")]
-    [InlineData("[\"1984\"]", "\"1984\"")]
-    [InlineData("[\"1984\"]", "[]")]
+    [InlineData("\"levels\":[", "\"levels\":\"1984\",\"unused\":[")]
+    [InlineData("\"levels\":[", "\"levels\":[],\"unused\":[")]
+    [InlineData("\"levels\":[\"1984\",", "\"levels\":[")]
+    [InlineData("\"levels\":[\"1984\",", "\"levels\":[\"1985\",")]
+    [InlineData("[\"NEW\"]", "[]")]
+    [InlineData("[\"NEW\"]", "[\"\"]")]
     [InlineData("[\"NEW\"]", "[null]")]
     [InlineData(",\"extra_words\":[]", "")]
     [InlineData("2000000000", "1e30")]
@@ -37,7 +44,9 @@ public class CatalogueTests
         using var game = TestGame.Start();
         GameDataManager.GetDBJson("English", Catalogue("OLD"));
 
-        GameDataManager.GetDBJson("English", Catalogue("NEW").Replace(sound, faulty));
+        var update = Catalogue("NEW");
+        Assert.Contains(sound, update, StringComparison.Ordinal);
+        GameDataManager.GetDBJson("English", update.Replace(sound, faulty));
 
         Assert.Equal(["OLD"], GameDataManager.Levels.Single().Words);
         Assert.Equal(Catalogue("OLD"), File.ReadAllText(game.PathOf("puzzles_English.json")));
@@ -56,5 +65,43 @@ public class CatalogueTests
         Assert.Equal(Catalogue("NEW"), File.ReadAllText(game.PathOf("puzzles_English.json")));
         Assert.Equal(Assets.Text("Puzzles/puzzles_Turkish"), File.ReadAllText(game.PathOf("puzzles_Turkish.json")));
         Assert.Equal(1200, GameManager.instance.levelCategoryList.Count);
+    }
+
+    [Theory]
+    [InlineData("the next level's category is missing")]
+    [InlineData("the next level's category has no words")]
+    [InlineData("it ends before the next level")]
+    public void A_copy_that_cannot_play_every_level_is_set_aside_and_the_built_in_catalogue_plays(string fault)
+    {
+        using var game = TestGame.Start(coins: 66, level: 11);
+        var builtIn = Assets.Text("Puzzles/puzzles_English")!;
+        var catalogue = JsonNode.Parse(builtIn)!;
+        var levels = catalogue["levels"]!.AsArray();
+        var next = (string)levels[11]!;
+        var categories = catalogue["categories"]!.AsArray();
+        var category = categories.First(entry => entry!["category"]!.ToString() == next)!;
+        switch (fault)
+        {
+            case "the next level's category is missing":
+                categories.Remove(category);
+                break;
+            case "the next level's category has no words":
+                category["words"] = new JsonArray();
+                break;
+            default:
+                while (levels.Count > 11)
+                    levels.RemoveAt(11);
+                break;
+        }
+        var unfit = catalogue.ToJsonString();
+
+        game.Restart(() => File.WriteAllText(game.PathOf(Copy), unfit));
+        game.Play().AdvanceUntil(() => game.Board.IsOpen);
+        Assert.Equal(next, game.Board.txtHeader.Text);
+        Assert.Equal(unfit, File.ReadAllText(game.PathOf(Copy + ".damaged")));
+
+        game.Restart();
+        game.Play().AdvanceUntil(() => game.Board.IsOpen);
+        Assert.Equal((builtIn, 66, 11), (File.ReadAllText(game.PathOf(Copy)), game.Coins, game.Frontier));
     }
 }

@@ -41,11 +41,17 @@ internal static class DataKit
              "resources":[],"configuration":{{configuration}}}
             """;
 
+    /// <summary>One category of one word, played at every level of the map.</summary>
     public static string Catalogue(string word) =>
         $$"""
-            {"version":2,"updated_at":2000000000,"is_valid":true,"levels":["1984"],
+            {"version":2,"updated_at":2000000000,"is_valid":true,"levels":[{{CatalogueLevels}}],
              "categories":[{"main_category":"Years","category":1984,"words":["{{word}}"],"extra_words":[]}]}
             """;
+
+    private static readonly string CatalogueLevels = string.Join(
+        ',',
+        Enumerable.Repeat("\"1984\"", Progress.LevelsOnTheMap)
+    );
 
     public static void Earn(params int[] amounts) =>
         Array.ForEach(amounts, amount => User.AddTransactionData(User.TransactionType.LEVEL, "coin", amount));

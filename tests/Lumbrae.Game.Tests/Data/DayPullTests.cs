@@ -29,6 +29,7 @@ public class DayPullTests
     [InlineData("2019-06-01", "2019/../2019-06-01")]
     [InlineData("English", "Klingon")]
     [InlineData("100", "-100")]
+    [InlineData("\"extra\":false", "\"extra\":true")]
     [InlineData(Day, "{}")]
     public void A_day_that_is_absent_or_unsound_leaves_no_file_and_frees_the_input(string sound, string faulty)
     {

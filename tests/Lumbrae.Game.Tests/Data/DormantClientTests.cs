@@ -26,12 +26,12 @@ public class DormantClientTests
     {
         using var game = Scripted();
 
-        foreach (var (status, levels) in ((int, int)[])[(200, 1), (404, 1200)])
+        foreach (var (status, fetched) in ((int, bool)[])[(200, true), (404, false)])
         {
             game.Host.Network.Reply("config/puzzles_English", Catalogue("CAT"), status);
             ServerClient.GetPuzzleJson();
             game.Step(2);
-            Assert.Equal(levels, GameManager.instance.levelCategoryList.Count);
+            Assert.Equal(fetched, GameDataManager.Levels is [{ Words: ["CAT"] }]);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Text.Json.Nodes;
 using static Lumbrae.Game.Tests.Data.DataKit;
 
 namespace Lumbrae.Game.Tests.Data;
@@ -63,7 +64,7 @@ public class StoredFileTests
     {
         (Action<string> Write, Func<string?> Read) store = file switch
         {
-            "save file" => (SaveLine, () => Queue.Single()),
+            "save file" => (SaveLine, () => (string?)JsonNode.Parse(Queue.Single())!["lang"]),
             "catalogue" => (
                 word => GameDataManager.GetDBJson("English", Catalogue(word)),
                 () => GameDataManager.Levels.Single().Words[0]
@@ -89,9 +90,12 @@ public class StoredFileTests
             }
         }
 
-        static void SaveLine(string line)
+        static void SaveLine(string lang)
         {
-            GameManager.instance.saveData.transactionData = [line];
+            GameManager.instance.saveData.transactionData =
+            [
+                $$"""{"reason":"level","name":"coin","resource":1,"lang":"{{lang}}"}""",
+            ];
             SaveLoad.saveGameState();
         }
     }
@@ -155,6 +159,51 @@ public class StoredFileTests
         Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.damaged"));
     }
 
+    [Theory]
+    [InlineData("the disk is full", "PROGRESS_NOT_SAVED")]
+    [InlineData("the folder takes no new files", "PROGRESS_NOT_SAVED_READ_ONLY")]
+    [InlineData("a folder has the file's name", "PROGRESS_NOT_SAVED_FOLDER")]
+    public void The_notice_says_why_progress_is_not_saved_and_covers_nothing_that_play_needs(string cause, string key)
+    {
+        // Enough for a hint, which is bought from the balance in the preferences.
+        using var game = TestGame.Start(coins: 166, level: 11);
+        var preferences = game.PathOf("preferences.json");
+        game.Play().ReachBoard();
+
+        foreach (var screen in (string[])["board", "level end"])
+        {
+            Preferences.Flush();
+            switch (cause)
+            {
+                case "the disk is full":
+                    game.Host.Disk.FailAfter(0);
+                    break;
+                case "the folder takes no new files":
+                    game.Host.Disk.Fault = () => new UnauthorizedAccessException("Access to the path is denied.");
+                    game.Host.Disk.FailAfter(0);
+                    break;
+                default:
+                    File.Delete(preferences);
+                    Directory.CreateDirectory(preferences);
+                    break;
+            }
+            if (screen == "board")
+                game.Tap("Hint");
+            else
+                game.SolveLevel().AdvanceUntil(() => game.SeesKey("WELL_DONE"));
+            game.AdvanceUntil(() => SavingNotice.instance.IsShowing);
+            game.Advance(1);
+
+            Assert.True(game.SeesKey(key), screen);
+            Assert.Empty(UnderTheNotice(game));
+
+            game.Host.Disk.Mend();
+            if (Directory.Exists(preferences))
+                Directory.Delete(preferences);
+            game.AdvanceUntil(() => !SavingNotice.ProgressIsFailing && !SavingNotice.instance.IsShowing);
+        }
+    }
+
     [Fact]
     public void When_room_returns_the_retries_save_every_level_finished_meanwhile()
     {
@@ -169,6 +218,27 @@ public class StoredFileTests
         game.Kill();
 
         Assert.Equal(played, (game.Frontier, game.Coins, string.Join('\n', Queue)));
+    }
+
+    /// <summary>What a player reads or presses, of the game itself, where the saving notice lies.</summary>
+    private static string[] UnderTheNotice(TestGame game)
+    {
+        var pill = SavingNotice.instance.pill;
+        return
+        [
+            .. game
+                .Labels.Select(label => label.Node)
+                .Concat(game.Pressable.Select(control => control.Node))
+                .Where(node =>
+                    !IsWithin(node, pill)
+                    && !IsWithin(node, game.App.Stage.Overlay)
+                    && node.ScreenRect.Overlaps(pill.ScreenRect)
+                )
+                .Select(node => node.ToString()),
+        ];
+
+        static bool IsWithin(Node? node, Node ancestor) =>
+            node is not null && (node == ancestor || IsWithin(node.Parent, ancestor));
     }
 
     private static Dictionary<string, string> Snapshot(TestGame game) =>

@@ -354,6 +354,31 @@ public class SyncTests
         Assert.Equal(1, paid);
     }
 
+    [Fact]
+    public void Lines_that_a_file_gives_back_are_checked_one_by_one_and_only_the_bad_ones_are_dropped()
+    {
+        using var game = TestGame.Start(coins: 66, level: 11, online: true);
+        game.Host.IsNetworkReachable = false;
+        Earn(5);
+        var good = Queue.Single();
+        var huge = good.Replace("English", new string('x', 1 << 20), StringComparison.Ordinal);
+        game.Restart(() => File.WriteAllBytes(game.PathOf("outbox.dat"), Nrbf.Write(new[] { good, "coin +5", huge })));
+
+        SaveLoad.saveGameState();
+        Assert.Equal([good], Queue);
+        Assert.InRange(new FileInfo(game.PathOf("glenwick_savefile.dat")).Length, 1, 4096);
+        Assert.Equal(
+            2,
+            game.Host.Log.Count(line => line.StartsWith("A line for the server in", StringComparison.Ordinal))
+        );
+
+        game.Host.IsNetworkReachable = true;
+        game.AdvanceUntil(() => Queue.Count == 0 && !GameManager.instance.isSyncing);
+        game.Advance(6);
+        Assert.Equal($"{{\"transactions\": [{good}]}}", Assert.Single(game.Sent("POST /sync/")).Body);
+        Assert.Empty(Queue);
+    }
+
     private const string Credit = """[{"id":8,"resource":"coin","amount":7}]""";
 
     private static string[] KeptIds() => Preferences.GetString("credited_ids").Split(',');

@@ -59,8 +59,20 @@ internal sealed partial class Tour
         InspectTopics(game.Board.txtHeader);
 
         game.Host.Disk.FailAfter(0);
-        game.Tap("Hint");
+        game.Tap("Hint").AdvanceUntil(() => SavingNotice.instance.IsShowing);
         Stop("board-saving-notice", after: 1);
+        foreach (var problem in Enum.GetValues<WriteProblem>())
+        {
+            SavingNotice.instance.message.Node.Get<LocalizationText>()!.Key = SavingNotice.KeyOf(problem);
+            Inspect("board-saving-notice-" + problem);
+        }
+        game.Host.Disk.Mend();
+
+        game.Advance(7);
+        game.SolveBoard().Advance(5);
+        game.Host.Disk.FailAfter(0);
+        SaveLoad.saveGameState();
+        Stop("level-complete-saving-notice", after: 1);
         game.Host.Disk.Mend();
     }
 

@@ -6,7 +6,10 @@ namespace Lumbrae.Game.Data;
 /// <param name="Levels">The category name of every level id.</param>
 internal sealed record Catalogue(int Version, int UpdatedAt, List<LevelOfPuzzle> Categories, List<string> Levels)
 {
-    /// <summary>Null when any part of the text is not as a catalogue's should be.</summary>
+    /// <summary>
+    /// Null when any part of the text is not as a catalogue's should be, or when a level that the player can reach
+    /// could not be played from it.
+    /// </summary>
     public static Catalogue? TryRead(string? text) =>
         Inspect(
             text,
@@ -18,12 +21,26 @@ internal sealed record Catalogue(int Version, int UpdatedAt, List<LevelOfPuzzle>
                     [.. root.GetProperty("categories").EnumerateArray().Select(entry => new LevelOfPuzzle(entry))],
                     [.. root.GetProperty("levels").EnumerateArray().Select(LevelOfPuzzle.TextOf)]
                 );
-                return catalogue is { Categories.Count: > 0, Levels.Count: > 0 } ? catalogue : null;
+                return catalogue.PlaysEveryLevel ? catalogue : null;
             }
         );
 
     /// <summary>The JSON text of the "is_valid" member; null when there is none.</summary>
     public static string? ValidityOf(string text) => Inspect(text, root => root.GetProperty("is_valid").GetRawText());
+
+    // A level plays the first category of its name, so a later one of the same name cannot stand in for it.
+    private bool PlaysEveryLevel
+    {
+        get
+        {
+            var playable = Categories
+                .DistinctBy(entry => entry.category)
+                .Where(entry => entry.Words.Exists(word => word.Length > 0))
+                .Select(entry => entry.category)
+                .ToHashSet();
+            return Levels.Count >= Progress.LevelsOnTheMap && Levels.TrueForAll(playable.Contains);
+        }
+    }
 
     private static int Number(JsonElement root, string name) =>
         root.TryGetProperty(name, out var number) ? checked((int)number.GetDouble()) : 0;

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Lumbrae.Game.Data;
 
 /// <summary>Loads a language's catalogue: the built-in one at first, and later its copy, which the server may update.</summary>
@@ -32,12 +34,14 @@ public static class GameDataManager
         Preferences.SetInt(CopiedKey(lang), 1);
     }
 
-    /// <summary>Loads the copy and asks for a newer one. A lost or damaged copy gives way to the built-in catalogue.</summary>
+    /// <summary>
+    /// Loads the copy and asks for a newer one. A lost copy, or one that is damaged or cannot play every level, gives
+    /// way to the built-in catalogue; a copy that is there but unfit is set aside first.
+    /// </summary>
     public static void LoadLocalJson(string lang)
     {
-        string? text = null;
-        DataFiles.Attempt(() => text = FileStore.Data.ReadText(CopyName(lang), HttpRequest.LargestReply));
-        if (Catalogue.TryRead(text) is not { } catalogue)
+        var (catalogue, text) = ReadCopy(lang);
+        if (catalogue is null)
         {
             LoadGameData(lang);
             return;
@@ -79,6 +83,21 @@ public static class GameDataManager
     }
 
     private static void LogCategoryCount() => Log.Info($"---------------***lEVELS Count:  {levels.Count}");
+
+    private static (Catalogue?, string?) ReadCopy(string lang)
+    {
+        var (catalogue, text) = ((Catalogue?)null, (string?)null);
+        DataFiles.Attempt(() =>
+            catalogue = FileStore.Data.ReadOrRecover(
+                CopyName(lang),
+                HttpRequest.LargestReply,
+                file =>
+                    Catalogue.TryRead(text = Encoding.UTF8.GetString(file))
+                    ?? throw new InvalidDataException("It is no catalogue from which every level can be played.")
+            )
+        );
+        return (catalogue, text);
+    }
 
     private static bool WriteCopy(string lang, string text) =>
         DataFiles.Attempt(() => FileStore.Data.WriteText(CopyName(lang), text));

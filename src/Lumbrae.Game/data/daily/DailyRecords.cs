@@ -23,12 +23,14 @@ public sealed class DailyPuzzleDayJSON : IJsonOnDeserialized
 
     internal DayProgress Progress => new(date ?? "", language ?? "");
 
-    internal bool IsWellFormed =>
+    /// <summary>Well formed, and every puzzle can be played: it has a word to find that its board can hold.</summary>
+    internal bool Fits =>
         size >= 0
         && reward_amount >= 0
-        && (puzzles ?? []).All(puzzle => puzzle is not null && (puzzle.words ?? []).All(word => word?.w is not null));
+        && (puzzles ?? []).All(puzzle => puzzle is not null && (puzzle.words ?? []).All(word => word?.w is not null))
+        && (puzzles ?? []).All(puzzle => puzzle.HasWordToFind);
 
-    void IJsonOnDeserialized.OnDeserialized() => Json.Require(IsWellFormed);
+    void IJsonOnDeserialized.OnDeserialized() => Json.Require(Fits);
 }
 
 [Serializable]
@@ -49,6 +51,15 @@ public sealed class DailyPuzzleData
 
     /// <summary>The puzzle's number within its day.</summary>
     public int no;
+
+    internal bool HasWordToFind
+    {
+        get
+        {
+            var side = this.BoardSize();
+            return this.Words(extra: false).Exists(word => word.Length <= Math.Max(side.x, side.y));
+        }
+    }
 }
 
 [Serializable]

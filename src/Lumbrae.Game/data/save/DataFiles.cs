@@ -4,17 +4,20 @@ namespace Lumbrae.Game.Data;
 internal static class DataFiles
 {
     /// <summary>Runs file operations; a failure is logged and gives false.</summary>
-    public static bool Attempt(Action operations)
+    public static bool Attempt(Action operations) => Problem(operations) is null;
+
+    /// <summary>Runs file operations; a failure is logged and gives why it failed.</summary>
+    public static WriteProblem? Problem(Action operations)
     {
         try
         {
             operations();
-            return true;
+            return null;
         }
         catch (Exception error) when (FileStore.IsFailure(error))
         {
             Log.Error(error.Message);
-            return false;
+            return FileStore.ProblemOf(error);
         }
     }
 }

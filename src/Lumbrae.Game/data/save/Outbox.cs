@@ -40,7 +40,10 @@ internal static class Outbox
     }
 
     public static List<string> ReadLeftovers() =>
-        [.. (FileStore.Data.ReadOrRecover(FileName, SaveLoad.LargestFile, Nrbf.Read<string[]>) ?? []).OfType<string>()];
+        QueuedLines.Sound(
+            FileStore.Data.ReadOrRecover(FileName, SaveLoad.LargestFile, Nrbf.Read<string[]>) ?? [],
+            FileName
+        );
 
     public static void DeleteFile() => FileStore.Data.Delete(FileName);
 

@@ -25,11 +25,14 @@ public static class SaveLoad
     }
 
     /// <summary>The last save failed, so the file is behind the record in memory.</summary>
-    public static bool IsFailing { get; private set; }
+    public static bool IsFailing => Problem is not null;
+
+    /// <summary>Why the last save failed; null when it succeeded.</summary>
+    public static WriteProblem? Problem { get; private set; }
 
     public static bool saveGameState()
     {
-        IsFailing = !DataFiles.Attempt(() =>
+        Problem = DataFiles.Problem(() =>
             FileStore.Data.Write(FileName, Nrbf.Write(GameManager.instance.saveData), keepsBackup: true)
         );
         return !IsFailing;
@@ -59,7 +62,7 @@ public static class SaveLoad
     private static SaveData Parse(byte[] file)
     {
         var record = Nrbf.Read<SaveData>(file);
-        record.transactionData = [.. (record.transactionData ?? []).OfType<string>()];
+        record.transactionData = QueuedLines.Sound(record.transactionData ?? [], FileName);
         return record;
     }
 

@@ -1,5 +1,3 @@
-using System.Runtime.Serialization;
-
 namespace Lumbrae.Game.Data;
 
 // The daily puzzles' calendar, their days, and the files that keep a pulled day for good.
@@ -24,29 +22,31 @@ public static partial class ServerClient
             UnwrittenDays[name] = record;
     }
 
-    /// <summary>The cached day; an empty record when there is none that can be read.</summary>
+    /// <summary>The cached day; an empty record when there is none that can be read and played.</summary>
     public static DailyPuzzleDayJSON LoadBinary(string name)
     {
-        if ((UnwrittenDays.GetValueOrDefault(name) ?? ReadDay(name)) is not { IsWellFormed: true } day)
+        if ((UnwrittenDays.GetValueOrDefault(name) ?? ReadDay(name)) is not { Fits: true } day)
             return new();
         if (Log.Enabled)
             Log.Info("Out : " + Json.WriteReadable(day));
         return day;
     }
 
+    // A file that does not fit is set aside, so that the day is pulled again.
     private static DailyPuzzleDayJSON? ReadDay(string name)
     {
-        try
-        {
-            return FileStore.Data.Exists(name)
-                ? Nrbf.Read<DailyPuzzleDayJSON>(FileStore.Data.Read(name, HttpRequest.LargestReply))
-                : null;
-        }
-        catch (Exception error) when (error is SerializationException || FileStore.IsFailure(error))
-        {
-            Log.Error(error.Message);
-            return null;
-        }
+        DailyPuzzleDayJSON? day = null;
+        DataFiles.Attempt(() =>
+            day = FileStore.Data.ReadOrRecover(
+                name,
+                HttpRequest.LargestReply,
+                file =>
+                    Nrbf.Read<DailyPuzzleDayJSON>(file) is { Fits: true } read
+                        ? read
+                        : throw new InvalidDataException("It holds a puzzle that cannot be played.")
+            )
+        );
+        return day;
     }
 
     private static void OnCalendar(ServerReply? reply)

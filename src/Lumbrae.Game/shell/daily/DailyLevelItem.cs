@@ -53,16 +53,12 @@ public sealed class DailyLevelItem : Component
         }
     }
 
+    // What the cache gives back has a word to find in every puzzle.
     private static bool IsPlayable(DailyPuzzleDayJSON day)
     {
-        if (day is not { size: not 0, puzzles: [_, ..] })
-        {
-            Log.Info("Size = 0");
-            return false;
-        }
-        var wordless = Array.Find(day.puzzles, puzzle => puzzle.words is not [_, ..]);
-        if (wordless is not null)
-            Log.Info($"No Words found in cached daily puzzle -> {wordless.no}");
-        return wordless is null;
+        if (day is { size: not 0, puzzles: [_, ..] })
+            return true;
+        Log.Info("Size = 0");
+        return false;
     }
 }

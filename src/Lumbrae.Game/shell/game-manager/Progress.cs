@@ -6,6 +6,9 @@ public static class Progress
     public const int LevelsPerCategory = 10;
     public const int LevelsPerCountry = 100;
 
+    /// <summary>The levels that the map offers, which every catalogue holds at the least.</summary>
+    public const int LevelsOnTheMap = LevelSelectScene.categoryCount * City.Categories * LevelsPerCategory;
+
     /// <summary>Far beyond any catalogue. It only keeps a damaged number from breaking the board's size.</summary>
     private const int MostCountries = 1000;
 
