@@ -1,4 +1,5 @@
 using System.Net;
+using Lumbrae.Backend.Http;
 using Lumbrae.Backend.Ledger;
 using Lumbrae.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
@@ -39,6 +40,7 @@ public sealed class EmbeddedServer : IAsyncDisposable
             {
                 var credits = new Credits(database, options.Clock);
                 app = BuildHost();
+                app.UseRateLimiter();
                 Routes.Map(app, options, database, credits);
                 await app.StartAsync();
                 return new EmbeddedServer(app, database, credits);
@@ -75,9 +77,21 @@ public sealed class EmbeddedServer : IAsyncDisposable
             {
                 kestrel.AddServerHeader = false;
                 kestrel.Listen(IPAddress.Loopback, port: 0);
+
+                // Any program on the machine can connect, so what one connection may hold is bounded, and how long.
+                kestrel.Limits.MaxConcurrentConnections = Limits.Connections;
+                kestrel.Limits.MaxConcurrentUpgradedConnections = 0;
+                kestrel.Limits.MaxRequestBodySize = Limits.Body;
+                kestrel.Limits.RequestHeadersTimeout = Limits.BodyTime;
+                kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(30);
             });
         builder
-            .Services.AddRoutingCore()
+            .Services.AddRateLimiter(limits =>
+            {
+                limits.GlobalLimiter = Registrations.Limiter();
+                limits.OnRejected = Registrations.RefuseAsync;
+            })
+            .AddRoutingCore()
             .AddSingleton<IHostLifetime, GuestLifetime>()
             .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1));
         return builder.Build();

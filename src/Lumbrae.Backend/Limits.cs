@@ -8,6 +8,20 @@ internal static class Limits
     /// <summary>Room for a screenshot, or for the lines of months spent offline.</summary>
     public const int LargeBody = 8 << 20;
 
+    /// <summary>Bodies past <see cref="Body"/> that may be in memory at once. Others are refused for now.</summary>
+    public const int LargeBodies = 4;
+
+    /// <summary>On loopback the largest body takes milliseconds; a slower one is stalling.</summary>
+    public static readonly TimeSpan BodyTime = TimeSpan.FromSeconds(10);
+
+    /// <summary>Each open connection holds a little memory, so their number bounds it.</summary>
+    public const int Connections = 1_000;
+
+    /// <summary>A game registers once, and again only when its credentials are lost; the rest is a flood.</summary>
+    public const int RegistrationBurst = 10;
+
+    public static readonly TimeSpan RegistrationPeriod = TimeSpan.FromMinutes(6);
+
     /// <summary>For what is stored as it came: an analytics record, a transaction line, a source.</summary>
     public const int RecordBody = 4 << 10;
 
