@@ -31,8 +31,18 @@ internal static class Limits
     public const int DatabaseBytes = 256 << 20;
     public const int SessionsPerDevice = 20;
     public const int LinesPerDevice = 5_000;
+
+    /// <summary>A real line has some 250 bytes, so this holds a device's 5,000 and few lines swollen on purpose.</summary>
+    public const int LineBytesPerDevice = 2 << 20;
+
     public const int StatesPerUser = 500;
     public const int InvitationsPerUser = 5_000;
+
+    /// <summary>Ids and names; a real invitation has some 40 bytes of them.</summary>
+    public const int InvitationBytesPerUser = 256 << 10;
+
+    /// <summary>A player signs in with one social id, or a few over the years.</summary>
+    public const int LinksPerUser = 10;
     public const int ShareImages = 10;
     public const int AnalyticsRecords = 5_000;
 }

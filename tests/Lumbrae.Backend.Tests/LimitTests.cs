@@ -74,6 +74,64 @@ public sealed class LimitTests : ServerTest
         }
     }
 
+    [Fact]
+    public async Task Registrations_that_fill_the_database_leave_room_for_the_players_flushes()
+    {
+        var player = await Register();
+        var padding = new string('x', 3_800);
+
+        // Far more than the database holds, from a burst of registrations after each of several starts.
+        for (var start = 0; start < 6; start++)
+        {
+            for (var i = start == 0 ? 1 : 0; i < 10; i++)
+            {
+                var intruder = await Register();
+                var fat = Enumerable
+                    .Range(0, 520)
+                    .Select(n => Line(1, n).Replace("\"type\":null", $"\"type\":\"{padding}\""));
+                Assert.Equal(519, await intruder.Flush([.. fat]));
+            }
+            Assert.Equal(start + 1, await player.Flush(Line(1, start + 1)));
+            await Restart();
+        }
+
+        Assert.Equal(7, await player.Flush(Line(1, 7)));
+        Assert.InRange(new FileInfo(Path.Combine(DataFolder, "backend.db")).Length, 0, 256 << 20);
+    }
+
+    [Fact]
+    public async Task A_user_holds_a_bounded_share_of_invitations_and_social_ids()
+    {
+        var player = await Register();
+        for (var post = 0; post < 6; post++)
+        {
+            var friends = Enumerable
+                .Range(0, 100)
+                .Select(n => $$"""{"id":"{{post}}-{{n}}","name":"{{new string('n', 500)}}"}""");
+            Assert.Equal(
+                200,
+                (
+                    await player.Http.Post("fb_invite/", $$"""{"fb_invited_friends":[{{string.Join(',', friends)}}]}""")
+                ).Status
+            );
+        }
+        var links = new List<int>();
+        for (var id = 0; id < 11; id++)
+            links.Add(
+                (
+                    await player.Http.Send(
+                        "PATCH",
+                        $"user/{player.UserId}/",
+                        $$"""{"facebook_id":"{{id}}","facebook_token":"t"}"""
+                    )
+                ).Status
+            );
+
+        var invited = (await player.Http.Get("fb_invite/"))["invited_users"].AsArray();
+        Assert.InRange(invited.Count, 500, (256 << 10) / 503);
+        Assert.Equal([.. Enumerable.Repeat(200, 10), 403], links);
+    }
+
     private static string LargeFlushHead(Player player, bool expectContinue) =>
         "POST /sync/ HTTP/1.1\r\nHost: localhost\r\nContent-Type: application/json\r\n"
         + $"Authorization: Basic {Convert.ToBase64String(Encoding.UTF8.GetBytes($"{player.Token}:{player.Secret}"))}\r\n"

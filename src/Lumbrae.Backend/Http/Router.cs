@@ -7,7 +7,14 @@ using Microsoft.AspNetCore.Routing;
 namespace Lumbrae.Backend.Http;
 
 /// <summary>Takes every request the same way: admit it, read it, answer it inside one transaction.</summary>
-internal sealed class Router(IEndpointRouteBuilder app, Gate gate, Database database, Action<string> log)
+/// <param name="makeRoom">Frees space when the database is full, and tells whether it could.</param>
+internal sealed class Router(
+    IEndpointRouteBuilder app,
+    Gate gate,
+    Database database,
+    Func<bool> makeRoom,
+    Action<string> log
+)
 {
     private readonly LargeBodies largeBodies = new();
 
@@ -33,7 +40,7 @@ internal sealed class Router(IEndpointRouteBuilder app, Gate gate, Database data
                 var device = gate.Admit(context.Request.Headers, access);
                 using var slot = largeBodies.Admit(context.Request, limit);
                 var call = await Call.ReadAsync(context, device, limit);
-                reply = database.Transact(() => handler(call));
+                reply = database.Transact(() => handler(call), makeRoom);
             }
             catch (Refusal refusal)
             {
