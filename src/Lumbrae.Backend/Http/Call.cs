@@ -21,7 +21,8 @@ internal sealed class Call(HttpRequest request, Device? device, ReadOnlyMemory<b
 
     public string Text => Encoding.UTF8.GetString(body.Span);
 
-    public static async Task<Call> ReadAsync(HttpContext context, Device? device, int limit)
+    /// <param name="buffer">Where to read a large body; a smaller one gets a buffer of its own.</param>
+    public static async Task<Call> ReadAsync(HttpContext context, Device? device, int limit, MemoryStream? buffer)
     {
         var request = context.Request;
         context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = limit;
@@ -32,8 +33,8 @@ internal sealed class Call(HttpRequest request, Device? device, ReadOnlyMemory<b
         if (request.ContentType?.StartsWith("multipart/", StringComparison.OrdinalIgnoreCase) == true)
             return new(request, device, default, await ReadFormAsync(request, limit, deadline.Token));
 
-        // Sized from the header, the buffer is allocated once and never copied.
-        using var buffer = new MemoryStream((int)Math.Min(request.ContentLength ?? 0, limit));
+        // Sized from the header, a small body's buffer is allocated once and never copied.
+        buffer ??= new MemoryStream((int)Math.Min(request.ContentLength ?? 0, Limits.Body));
         await request.Body.CopyToAsync(buffer, deadline.Token);
         var body = buffer.GetBuffer().AsMemory(0, (int)buffer.Length);
         return Utf8.IsValid(body.Span)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.AspNetCore.Http;
 
 namespace Lumbrae.Backend.Http;
@@ -10,24 +11,34 @@ internal sealed class LargeBodies
 {
     private readonly SemaphoreSlim free = new(Limits.LargeBodies);
 
+    // At most one for each place, made once and kept: a buffer for each body, or one that grew as the body
+    // arrived, would leave megabytes at a time for a full collection to find.
+    private readonly ConcurrentBag<MemoryStream> buffers = [];
+
     /// <summary>Returns the slot that the request's body holds until it is answered, or null when it needs none.</summary>
-    public IDisposable? Admit(HttpRequest request, int limit)
+    public Slot? Admit(HttpRequest request, int limit)
     {
         if (limit <= Limits.Body || request.ContentLength <= Limits.Body)
             return null;
-        return free.Wait(0)
-            ? new Slot(free)
-            : throw Refusal.Busy("Too many large bodies arrive at once.", Limits.BodyTime);
+        if (!free.Wait(0))
+            throw Refusal.Busy("Too many large bodies arrive at once.", Limits.BodyTime);
+        return new(this, buffers.TryTake(out var buffer) ? buffer : new MemoryStream(Limits.LargeBody));
     }
 
-    private sealed class Slot(SemaphoreSlim free) : IDisposable
+    /// <summary>A place for one large body, with the buffer that it is read into.</summary>
+    public sealed class Slot(LargeBodies owner, MemoryStream buffer) : IDisposable
     {
         private int released;
 
+        public MemoryStream Buffer => buffer;
+
         public void Dispose()
         {
-            if (Interlocked.Exchange(ref released, 1) == 0)
-                free.Release();
+            if (Interlocked.Exchange(ref released, 1) == 1)
+                return;
+            buffer.SetLength(0);
+            owner.buffers.Add(buffer);
+            owner.free.Release();
         }
     }
 }

@@ -39,7 +39,7 @@ internal sealed class Router(
             {
                 var device = gate.Admit(context.Request.Headers, access);
                 using var slot = largeBodies.Admit(context.Request, limit);
-                var call = await Call.ReadAsync(context, device, limit);
+                var call = await Call.ReadAsync(context, device, limit, slot?.Buffer);
                 reply = database.Transact(() => handler(call), makeRoom);
             }
             catch (Refusal refusal)
