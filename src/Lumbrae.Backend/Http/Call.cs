@@ -34,7 +34,7 @@ internal sealed class Call(HttpRequest request, Device? device, ReadOnlyMemory<b
             return new(request, device, default, await ReadFormAsync(request, limit, deadline.Token));
 
         // Sized from the header, a small body's buffer is allocated once and never copied.
-        buffer ??= new MemoryStream((int)Math.Min(request.ContentLength ?? 0, Limits.Body));
+        buffer ??= new MemoryStream((int)Math.Min(request.ContentLength ?? 0, limit));
         await request.Body.CopyToAsync(buffer, deadline.Token);
         var body = buffer.GetBuffer().AsMemory(0, (int)buffer.Length);
         return Utf8.IsValid(body.Span)
