@@ -1,8 +1,12 @@
 using System.Net;
+using System.Threading.RateLimiting;
+using Lumbrae.Backend.Http;
 using Lumbrae.Backend.Ledger;
 using Lumbrae.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.RateLimiting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -39,6 +43,7 @@ public sealed class EmbeddedServer : IAsyncDisposable
             {
                 var credits = new Credits(database, options.Clock);
                 app = BuildHost();
+                app.UseRateLimiter();
                 Routes.Map(app, options, database, credits);
                 await app.StartAsync();
                 return new EmbeddedServer(app, database, credits);
@@ -75,11 +80,26 @@ public sealed class EmbeddedServer : IAsyncDisposable
             {
                 kestrel.AddServerHeader = false;
                 kestrel.Listen(IPAddress.Loopback, port: 0);
+
+                // Any program on the machine can connect, so what one connection may hold is bounded.
+                kestrel.Limits.MaxConcurrentConnections = Limits.Connections;
+                kestrel.Limits.MaxRequestBodySize = Limits.Body;
             });
         builder
-            .Services.AddRoutingCore()
+            .Services.AddRateLimiter(_ => { })
+            // Made by the container, so that the host's end stops its timers.
+            .AddSingleton(_ => Registrations.Limiter())
+            .AddRoutingCore()
             .AddSingleton<IHostLifetime, GuestLifetime>()
-            .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1));
+            .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1))
+            .AddOptions<RateLimiterOptions>()
+            .Configure<PartitionedRateLimiter<HttpContext>>(
+                (limits, registrations) =>
+                {
+                    limits.GlobalLimiter = registrations;
+                    limits.OnRejected = Registrations.RefuseAsync;
+                }
+            );
         return builder.Build();
     }
 

@@ -8,6 +8,20 @@ internal static class Limits
     /// <summary>Room for a screenshot, or for the lines of months spent offline.</summary>
     public const int LargeBody = 8 << 20;
 
+    /// <summary>Bodies past <see cref="Body"/> that may be in memory at once. Others are refused for now.</summary>
+    public const int LargeBodies = 4;
+
+    /// <summary>On loopback the largest body takes milliseconds; a slower one is stalling.</summary>
+    public static readonly TimeSpan BodyTime = TimeSpan.FromSeconds(10);
+
+    /// <summary>Each open connection holds a little memory, so their number bounds it.</summary>
+    public const int Connections = 1_000;
+
+    /// <summary>A game registers once, and again only when its credentials are lost; the rest is a flood.</summary>
+    public const int RegistrationBurst = 10;
+
+    public static readonly TimeSpan RegistrationPeriod = TimeSpan.FromMinutes(6);
+
     /// <summary>For what is stored as it came: an analytics record, a transaction line, a source.</summary>
     public const int RecordBody = 4 << 10;
 
@@ -17,8 +31,18 @@ internal static class Limits
     public const int DatabaseBytes = 256 << 20;
     public const int SessionsPerDevice = 20;
     public const int LinesPerDevice = 5_000;
+
+    /// <summary>A real line has some 250 bytes, so this holds a device's 5,000 and few lines swollen on purpose.</summary>
+    public const int LineBytesPerDevice = 2 << 20;
+
     public const int StatesPerUser = 500;
     public const int InvitationsPerUser = 5_000;
+
+    /// <summary>Ids and names; a real invitation has some 40 bytes of them.</summary>
+    public const int InvitationBytesPerUser = 256 << 10;
+
+    /// <summary>A player signs in with one social id, or a few over the years.</summary>
+    public const int LinksPerUser = 10;
     public const int ShareImages = 10;
     public const int AnalyticsRecords = 5_000;
 }

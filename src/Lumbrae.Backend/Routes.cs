@@ -27,7 +27,7 @@ internal static class Routes
         var catalogues = new Catalogues(options.CatalogueFolder);
         var daily = new DailyPuzzles(catalogues, options.Clock);
         var records = new AnalyticsRecords(database, progress, options.Clock);
-        var router = new Router(app, new Gate(options, devices), database, options.Log);
+        var router = new Router(app, new Gate(options, devices), database, lines.ForgetOldest, options.Log);
 
         router.Get("server/", Access.Anyone, _ => Reply.Json(ServerClock.Read(options.Clock)));
         router.Post("session/", Access.DeviceOrNewcomer, sessions.Open);

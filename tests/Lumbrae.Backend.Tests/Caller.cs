@@ -34,11 +34,15 @@ public sealed record Caller(Func<Uri> Address)
         foreach (var (header, value) in Headers)
             request.Headers.TryAddWithoutValidation(header, value);
         using var response = await Http.SendAsync(request);
-        return new((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync());
+        return new(
+            (int)response.StatusCode,
+            await response.Content.ReadAsByteArrayAsync(),
+            response.Headers.RetryAfter?.Delta
+        );
     }
 }
 
-public sealed record Answer(int Status, byte[] Body)
+public sealed record Answer(int Status, byte[] Body, TimeSpan? RetryAfter = null)
 {
     public string Text => Encoding.UTF8.GetString(Body);
 

@@ -16,7 +16,8 @@ internal static class KillRun
             ]
         );
 
-    private static string BuildPath(string key) =>
+    /// <summary>A path that the build wrote into this program.</summary>
+    public static string BuildPath(string key) =>
         typeof(KillRun)
             .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
             .Single(entry => entry.Key == key)

@@ -2,12 +2,13 @@ using System.Globalization;
 using Lumbrae.Soak;
 
 const string Usage = """
-    Usage: Lumbrae.Soak [RUN]     Without a run, all three at their full length.
+    Usage: Lumbrae.Soak [RUN]     Without a run, all four at their full length.
 
       levels [LANGUAGE]    Solve every level through pointer events.
       random [ACTIONS]     Let the random player loose.
       seed SEED            Repeat one player of that run.
       kills [COUNT]        Kill the real program in mid-play.
+      flood                Flood the real program's embedded server from another process.
     """;
 const int Actions = 1_000_000;
 const int Kills = 100;
@@ -25,7 +26,7 @@ catch (Exception fault)
 bool Run() =>
     args switch
     {
-        [] => LevelRun.All() & RandomRun.All(Actions) & KillRun.All(Kills),
+        [] => LevelRun.All() & RandomRun.All(Actions) & KillRun.All(Kills) & FloodRun.All(),
         ["levels"] => LevelRun.All(),
         ["levels", var language] => Report(LevelRun.One(language)),
         ["random"] => RandomRun.All(Actions),
@@ -33,6 +34,8 @@ bool Run() =>
         ["seed", var seed] => Report(RandomRun.One(Number(seed))),
         ["kills"] => KillRun.All(Kills),
         ["kills", var count] => KillRun.All(Number(count)),
+        ["flood"] => FloodRun.All(),
+        ["intrude", var port] => Report(FloodRun.Intrude(Number(port))),
         _ => !Report(Usage),
     };
 

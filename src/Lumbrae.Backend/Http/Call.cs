@@ -9,7 +9,7 @@ using Microsoft.AspNetCore.Http.Features;
 namespace Lumbrae.Backend.Http;
 
 /// <summary>An admitted request with its whole body in memory, so that no handler waits for the network.</summary>
-internal sealed class Call(HttpRequest request, Device? device, byte[] body, IFormCollection form)
+internal sealed class Call(HttpRequest request, Device? device, ReadOnlyMemory<byte> body, IFormCollection form)
 {
     public HttpRequest Request => request;
 
@@ -19,19 +19,25 @@ internal sealed class Call(HttpRequest request, Device? device, byte[] body, IFo
 
     public IFormCollection Form => form;
 
-    public string Text => Encoding.UTF8.GetString(body);
+    public string Text => Encoding.UTF8.GetString(body.Span);
 
-    public static async Task<Call> ReadAsync(HttpContext context, Device? device, int limit)
+    /// <param name="buffer">Where to read a large body; a smaller one gets a buffer of its own.</param>
+    public static async Task<Call> ReadAsync(HttpContext context, Device? device, int limit, MemoryStream? buffer)
     {
         var request = context.Request;
         context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = limit;
-        if (request.ContentType?.StartsWith("multipart/", StringComparison.OrdinalIgnoreCase) == true)
-            return new(request, device, [], await ReadFormAsync(request, limit));
 
-        using var buffer = new MemoryStream();
-        await request.Body.CopyToAsync(buffer);
-        var body = buffer.ToArray();
-        return Utf8.IsValid(body)
+        // A body that trickles in, or stops short, would hold its memory and its connection for good.
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
+        deadline.CancelAfter(Limits.BodyTime);
+        if (request.ContentType?.StartsWith("multipart/", StringComparison.OrdinalIgnoreCase) == true)
+            return new(request, device, default, await ReadFormAsync(request, limit, deadline.Token));
+
+        // Sized from the header, a small body's buffer is allocated once and never copied.
+        buffer ??= new MemoryStream((int)Math.Min(request.ContentLength ?? 0, limit));
+        await request.Body.CopyToAsync(buffer, deadline.Token);
+        var body = buffer.GetBuffer().AsMemory(0, (int)buffer.Length);
+        return Utf8.IsValid(body.Span)
             ? new(request, device, body, FormCollection.Empty)
             : throw Refusal.Malformed("The body is not UTF-8.");
     }
@@ -49,7 +55,7 @@ internal sealed class Call(HttpRequest request, Device? device, byte[] body, IFo
         }
     }
 
-    public T Read<T>() => Parse<T>(body);
+    public T Read<T>() => Parse<T>(body.Span);
 
     /// <summary>A value of the path or of the query, or null.</summary>
     public string? Argument(string name) => request.RouteValues[name] as string ?? request.Query[name];
@@ -59,13 +65,17 @@ internal sealed class Call(HttpRequest request, Device? device, byte[] body, IFo
         : long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number
         : throw Refusal.Malformed($"{name} must be a whole number.");
 
-    private static async Task<IFormCollection> ReadFormAsync(HttpRequest request, int limit)
+    private static async Task<IFormCollection> ReadFormAsync(
+        HttpRequest request,
+        int limit,
+        CancellationToken cancellation
+    )
     {
         try
         {
             // Below the threshold an upload is not spilled to a temporary file.
             var feature = new FormFeature(request, new FormOptions { MemoryBufferThreshold = limit });
-            return await feature.ReadFormAsync(request.HttpContext.RequestAborted);
+            return await feature.ReadFormAsync(cancellation);
         }
         catch (Exception error)
             when (error

@@ -7,8 +7,17 @@ using Microsoft.AspNetCore.Routing;
 namespace Lumbrae.Backend.Http;
 
 /// <summary>Takes every request the same way: admit it, read it, answer it inside one transaction.</summary>
-internal sealed class Router(IEndpointRouteBuilder app, Gate gate, Database database, Action<string> log)
+/// <param name="makeRoom">Frees space when the database is full, and tells whether it could.</param>
+internal sealed class Router(
+    IEndpointRouteBuilder app,
+    Gate gate,
+    Database database,
+    Func<bool> makeRoom,
+    Action<string> log
+)
 {
+    private readonly LargeBodies largeBodies = new();
+
     public void Get(string path, Access access, Func<Call, Reply> handler) =>
         Map(HttpMethods.Get, path, access, handler, Limits.Body);
 
@@ -29,12 +38,13 @@ internal sealed class Router(IEndpointRouteBuilder app, Gate gate, Database data
             try
             {
                 var device = gate.Admit(context.Request.Headers, access);
-                var call = await Call.ReadAsync(context, device, limit);
-                reply = database.Transact(() => handler(call));
+                using var slot = largeBodies.Admit(context.Request, limit);
+                var call = await Call.ReadAsync(context, device, limit, slot?.Buffer);
+                reply = database.Transact(() => handler(call), makeRoom);
             }
             catch (Refusal refusal)
             {
-                reply = Reply.Error(refusal.Status, refusal.Message);
+                reply = Reply.Error(refusal);
             }
             catch (BadHttpRequestException error)
             {

@@ -30,15 +30,27 @@ internal sealed class TransactionLines(Database database, Users users, Progress 
                 Apply(line, device.UserId);
         }
 
+        // A device's share holds its latest lines, even when one flush alone is larger.
         database.Execute(
             $"""
             DELETE FROM lines WHERE rowid IN (
-                SELECT rowid FROM lines WHERE device_id = {device.Id}
-                ORDER BY rowid DESC LIMIT -1 OFFSET {Math.Max(Limits.LinesPerDevice, occurrences.Values.Sum())})
+                SELECT rowid FROM (
+                    SELECT rowid, row_number() OVER newest AS place, sum(length(CAST(json AS BLOB))) OVER newest AS held
+                    FROM lines WHERE device_id = {device.Id} WINDOW newest AS (ORDER BY rowid DESC))
+                WHERE place > {Limits.LinesPerDevice} OR held > {Limits.LineBytesPerDevice})
             """
         );
         return Reply.Json(users.Coins(device.UserId));
     }
+
+    /// <summary>
+    /// Frees room in a full database. Lines guard only against a flush that comes again, which the oldest are the
+    /// least likely to be in, so the older half of all devices' lines goes. Returns whether any went.
+    /// </summary>
+    public bool ForgetOldest() =>
+        database.Execute(
+            $"DELETE FROM lines WHERE rowid IN (SELECT rowid FROM lines ORDER BY rowid LIMIT (SELECT (count(*) + 1) / 2 FROM lines))"
+        ) > 0;
 
     public Reply LastDaily(Call call) =>
         Reply.Verbatim(

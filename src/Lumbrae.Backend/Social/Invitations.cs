@@ -33,8 +33,11 @@ internal sealed class Invitations(Database database)
         database.Execute(
             $"""
             DELETE FROM invitations WHERE rowid IN (
-                SELECT rowid FROM invitations WHERE user_id = {userId}
-                ORDER BY rowid DESC LIMIT -1 OFFSET {Limits.InvitationsPerUser})
+                SELECT rowid FROM (
+                    SELECT rowid, row_number() OVER newest AS place,
+                        sum(length(CAST(friend_id AS BLOB)) + length(CAST(name AS BLOB))) OVER newest AS held
+                    FROM invitations WHERE user_id = {userId} WINDOW newest AS (ORDER BY rowid DESC))
+                WHERE place > {Limits.InvitationsPerUser} OR held > {Limits.InvitationBytesPerUser})
             """
         );
         return History(call);

@@ -24,6 +24,8 @@ internal sealed class SocialLinks(Database database, Devices devices, Users user
         if (ProvenOwner(socialId, token) is { } owner)
             return Describe(owner, socialId);
 
+        if (database.Number($"SELECT count(*) FROM links WHERE user_id = {call.Device.UserId}") >= Limits.LinksPerUser)
+            throw Refusal.Forbidden("The user has as many social ids as it may.");
         database.Execute($"INSERT INTO links VALUES ({socialId}, {Secrets.Hash(token)}, {call.Device.UserId})");
         return Describe(call.Device.UserId, socialId);
     }

@@ -44,7 +44,8 @@ internal sealed partial class Database
             if (Script(connection, "PRAGMA quick_check(1)") is string verdict and not "ok")
                 throw new SqliteException(verdict, Corrupt);
 
-            Script(connection, "PRAGMA synchronous = NORMAL");
+            // A commit is on disk before its reply leaves: a device forgets the lines that were answered.
+            Script(connection, "PRAGMA synchronous = FULL");
             Script(connection, "PRAGMA journal_mode = WAL");
             Script(connection, $"PRAGMA max_page_count = {Limits.DatabaseBytes / PageSize}");
             if (Script(connection, "PRAGMA user_version") is 0L)

@@ -9,6 +9,8 @@ namespace Lumbrae.Backend.Storage;
 /// </summary>
 internal sealed partial class Database(SqliteConnection connection) : IDisposable
 {
+    private const int Full = 13;
+
     private readonly Lock turn = new();
     private SqliteTransaction? transaction;
 
@@ -31,6 +33,25 @@ internal sealed partial class Database(SqliteConnection connection) : IDisposabl
                 ended?.Dispose();
             }
         }
+    }
+
+    /// <summary>
+    /// Like <see cref="Transact{T}(Func{T})"/>, but when the database is full, <paramref name="makeRoom"/> may free
+    /// space once, and the work is done again.
+    /// </summary>
+    public T Transact<T>(Func<T> work, Func<bool> makeRoom)
+    {
+        try
+        {
+            return Transact(work);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == Full)
+        {
+            // Not in the filter: that runs before the failed transaction has ended.
+            if (!Transact(makeRoom))
+                throw;
+        }
+        return Transact(work);
     }
 
     /// <summary>Returns the number of rows changed.</summary>
