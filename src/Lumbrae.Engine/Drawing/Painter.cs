@@ -46,6 +46,24 @@ internal sealed class Painter : IDisposable
         return SKRectI.Intersect(pixels, SKRectI.Create(x, y, width, height));
     }
 
+    /// <summary>
+    /// The area grown to hold every item drawn in it that a clip would draw otherwise, within some bounds: drawn with
+    /// that clip, the area comes out as if all of the window were drawn.
+    /// </summary>
+    public static SKRectI Uncut(ReadOnlySpan<DrawItem> items, Viewport viewport, SKRectI area, SKRectI within)
+    {
+        var uncut = area;
+        foreach (ref readonly var item in items)
+        {
+            if (item is { Graphic.IsCutExactly: true, ToScreen: { M12: 0, M21: 0 }, Graphic.FillAmount: 1 })
+                continue;
+            var pixels = ToPixels(item.Bounds, viewport);
+            if (pixels.IntersectsWith(area))
+                uncut = SKRectI.Union(uncut, pixels);
+        }
+        return SKRectI.Intersect(uncut, within);
+    }
+
     /// <param name="background">Fills what no item covers. Null keeps what the canvas holds there.</param>
     public void Paint(
         SKCanvas canvas,
