@@ -27,9 +27,6 @@ internal sealed class Painter : IDisposable
     /// <summary>Tells the window pixels that something opaque will cover, so that drawing there can be left out.</summary>
     public Func<SKRectI, bool>? Hides { get; set; }
 
-    /// <summary>The pixels that the canvas draws on, where graphics may write them directly.</summary>
-    public SKPixmap? Target { get; set; }
-
     /// <summary>Window pixels per unit once animations have settled: the density to rasterise pictures at.</summary>
     public float Density { get; private set; }
 

@@ -23,8 +23,8 @@ public sealed class ParticleEmitter : Graphic
     private (int, Matrix3x2) windowAreasFor;
 
     // The share of the picture that drawing it can change, in every raster of it drawn so far: a capture of the screen
-    // draws one of another size between frames. And the last raster's own share.
-    private (SKImage? Raster, Rect Share, Rect Own) reach;
+    // draws one of another size between frames.
+    private (SKImage? Raster, Rect Share) reach;
 
     // Each particle's screen area within that share, as last handed to the window, and after which move.
     private readonly List<Rect> exactAreas = [];
@@ -147,7 +147,7 @@ public sealed class ParticleEmitter : Graphic
         if (image is not null && image != reach.Raster)
         {
             var share = ReachOf(image);
-            reach = (image, reach.Raster is null ? share : reach.Share.Union(share), share);
+            reach = (image, reach.Raster is null ? share : reach.Share.Union(share));
         }
         if (tints.Length != Colors.Count)
             tints = new Tint[Colors.Count];
@@ -188,8 +188,7 @@ public sealed class ParticleEmitter : Graphic
                 var paint = tints[particle.Color].Paint(painter, color);
                 // Smoothing the outline of a clear margin would cost more than drawing the picture.
                 paint.IsAntialias = false;
-                if (!isExact || !DrawsItself(painter, image, x, y, color, pixels))
-                    painter.Canvas.DrawImage(image, new SKRect(-x, -y, x, y), Painter.Smooth, paint);
+                painter.Canvas.DrawImage(image, new SKRect(-x, -y, x, y), Painter.Smooth, paint);
             }
             painter.Canvas.Restore();
         }
@@ -220,28 +219,6 @@ public sealed class ParticleEmitter : Graphic
             height * share.Height
         );
         return shape.Transform(PlaceOf(particle) * matrix);
-    }
-
-    /// <summary>
-    /// Draws the raster at the canvas's matrix into the pixels that the painter's canvas draws on, as Skia would, when
-    /// it can; they are the pixels that the raster can change. False, having drawn nothing, when Skia must.
-    /// </summary>
-    private bool DrawsItself(Painter painter, SKImage image, float x, float y, Color color, SKRectI pixels)
-    {
-        if (painter.Target is not { } target || !TurnedPicture.IsLikeSkia || !painter.Canvas.IsClipRect)
-            return false;
-        var tint = color.WithAlpha(1).ToSkia();
-        return TurnedPicture.TryDraw(
-            target,
-            pixels,
-            painter.Canvas.DeviceClipBounds,
-            painter.Canvas.TotalMatrix,
-            new SKRect(-x, -y, x, y),
-            image,
-            reach.Own,
-            tint == SKColors.White ? null : tint,
-            color.ToSkia(painter.Alpha).Alpha
-        );
     }
 
     /// <summary>

@@ -97,7 +97,7 @@ internal sealed class StillLayers : IDisposable
             // again must stay inside them.
             if (moving[i].Graphic is ParticleEmitter emitter && emitter.MovedInFrame == frame)
             {
-                (painter.Hides, painter.Target) = (inFront!.IsOpaqueOver, pixels);
+                painter.Hides = inFront!.IsOpaqueOver;
                 painter.Paint(
                     window.Canvas,
                     viewport,
@@ -106,7 +106,7 @@ internal sealed class StillLayers : IDisposable
                     PixelsOf(viewport),
                     background: null
                 );
-                (painter.Hides, painter.Target) = (null, null);
+                painter.Hides = null;
             }
             else
             {
