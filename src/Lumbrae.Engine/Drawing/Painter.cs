@@ -43,6 +43,10 @@ internal sealed class Painter : IDisposable
         return SKRectI.Intersect(pixels, SKRectI.Create(x, y, width, height));
     }
 
+    /// <summary>The window pixels that the screen fills.</summary>
+    public static SKRectI PixelsOf(Viewport viewport) =>
+        SKRectI.Create(viewport.Area.X, viewport.Area.Y, viewport.Area.Width, viewport.Area.Height);
+
     /// <summary>
     /// The area grown to hold every item drawn in it that a clip would draw otherwise, within some bounds: drawn with
     /// that clip, the area comes out as if all of the window were drawn.

@@ -188,12 +188,14 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
     {
         using var drawing = scratch is null
             ? new BandedDrawing(target, pixels)
-            : new BandedDrawing(target, pixels, scratch, Painter.Uncut(items, viewport, pixels, PixelsOf(viewport)));
+            : new BandedDrawing(
+                target,
+                pixels,
+                scratch,
+                Painter.Uncut(items, viewport, pixels, Painter.PixelsOf(viewport))
+            );
         painter.Paint(drawing.Canvas, viewport, viewport.Scale, items, pixels, Letterbox);
     }
-
-    private static SKRectI PixelsOf(Viewport viewport) =>
-        SKRectI.Create(viewport.Area.X, viewport.Area.Y, viewport.Area.Width, viewport.Area.Height);
 
     private static int IndexOfBlur(ReadOnlySpan<DrawItem> items)
     {

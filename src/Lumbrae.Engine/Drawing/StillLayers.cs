@@ -103,7 +103,7 @@ internal sealed class StillLayers : IDisposable
                     viewport,
                     viewport.Scale,
                     moving.Slice(i, 1),
-                    PixelsOf(viewport),
+                    Painter.PixelsOf(viewport),
                     background: null
                 );
                 painter.Hides = null;
@@ -208,9 +208,6 @@ internal sealed class StillLayers : IDisposable
 
     private static int Tiles(int pixels) => (pixels + Tile - 1) / Tile;
 
-    private static SKRectI PixelsOf(Viewport viewport) =>
-        SKRectI.Create(viewport.Area.X, viewport.Area.Y, viewport.Area.Width, viewport.Area.Height);
-
     private void MarkTiles(Viewport viewport, ReadOnlySpan<Rect> areas, bool isExact, bool skipsHidden)
     {
         foreach (var area in areas)
@@ -235,7 +232,7 @@ internal sealed class StillLayers : IDisposable
     /// </summary>
     private void FindTiles(Viewport viewport)
     {
-        var within = PixelsOf(viewport);
+        var within = Painter.PixelsOf(viewport);
         tiled.Clear();
         grown.Clear();
         for (var row = 0; row * columns < dirty.Length; row++)
