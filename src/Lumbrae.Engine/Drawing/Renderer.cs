@@ -100,8 +100,10 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
             blurIndex = IndexOfBlur(list.Items);
         var blurItem = blurIndex < 0 ? default : list.Items[blurIndex];
         var blur = (BackdropBlur?)blurItem.Graphic;
-        // A blur that has been out of sight has not followed what is behind it.
-        everything |= blur != drawnBlur;
+        // A blur that has been out of sight has not followed what is behind it. One in sight keeps its picture until
+        // it is due, however much of the window is drawn, so that a window drawn whole shows what the last frame did.
+        var isNewBlur = blur != drawnBlur;
+        everything |= isNewBlur;
 
         // The layers hold what lies behind and in front of the particles; once that changes, they must be drawn anew.
         if (isNewList)
@@ -125,7 +127,7 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
             damage.Compare(list.Items, moving, blur, blurItem);
         (drawnVersion, drawnReorderings, drawnBlur, drawnMoving) = (list.Version, stage.Reorderings, blur, movingEnds);
 
-        if (blur is not null && (everything || blur.NeedsRefresh(viewport)))
+        if (blur is not null && (isNewBlur || blur.NeedsRefresh(viewport)))
         {
             blur.Refresh(painter, viewport, list.Items[..blurIndex]);
             everything = true;

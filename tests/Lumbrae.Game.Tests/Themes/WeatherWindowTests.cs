@@ -51,6 +51,10 @@ public sealed class WeatherWindowTests
         game.Press(Key.Escape);
         where = "the side menu and its video";
         game.Tap("Menu").Tap("Video").TapKey("WATCH").FinishVideo().Advance(2);
+        where = "the wheel";
+        game.ReturnToMenu().Tap(GameManager.instance.spinButton).Tap("Free spin");
+        game.AdvanceUntil(() => !SpinWheel.instance.IsMoving);
+        game.Advance(1);
         where = "the themes and an offer";
         game.ReturnToMenu().Tap("Themes").Tap(Backgrounds.Pro[(weather + 1) % 3].Name).TapKey("BUY");
         Assert.True(game.SeesKey("NOTENOUGHCOIN"));
