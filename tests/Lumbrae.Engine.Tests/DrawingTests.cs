@@ -74,8 +74,8 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
-    // Drops are drawn again only around where they were and are, by the engine itself. A pixel of a drop left behind or
-    // cut short shows here, as does a drop drawn over the opaque box in front of it, or a shade that Skia would not give.
+    // Drops are drawn again only around where they were and are. A pixel of a drop left behind or cut short shows here,
+    // as does a drop drawn over the opaque box in front of it.
     [Fact]
     public void Rain_patched_frame_after_frame_is_the_rain_drawn_anew()
     {

@@ -56,6 +56,14 @@ public partial class Driver : IDisposable
         }
     }
 
+    /// <summary>Draws the whole window anew, as after a resize, without running a frame.</summary>
+    public void Redraw()
+    {
+        Host.LoseWindowContents();
+        App.Renderer.Draw();
+        ThrowFaults();
+    }
+
     /// <summary>Ends the app and starts a new one on the same host and data folder.</summary>
     /// <param name="whileClosed">Runs between the two.</param>
     public virtual void Restart(Action? whileClosed = null)

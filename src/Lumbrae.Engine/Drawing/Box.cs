@@ -50,6 +50,8 @@ public sealed class Box : Graphic
     internal override bool IsOpaque =>
         this is { Color.A: 1, Radius: 0, FillAmount: 1, Gradient: null, Shadow.Color.A: 0 };
 
+    internal override bool IsCutExactly => this is { Radius: 0, Shadow.Color.A: 0, BorderWidth: 0 };
+
     internal override bool IsVisible => base.IsVisible || BorderWidth > 0;
 
     internal override Rect Extent(Rect rect) => rect.Grow(MathF.Abs(Shadow.Drop) + 3 * Shadow.Blur);

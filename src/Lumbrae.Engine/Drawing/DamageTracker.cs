@@ -36,6 +36,7 @@ internal sealed class DamageTracker
 
     private readonly List<Rect> areas = [];
     private readonly List<Rect> exact = [];
+    private readonly List<Rect> front = [];
     private readonly List<Rect> behind = [];
     private readonly List<Rect> inFront = [];
     private readonly List<Graphic> shown = [];
@@ -47,6 +48,12 @@ internal sealed class DamageTracker
 
     /// <summary>Areas of moving particles that need no margin for smoothed edges; see <see cref="ParticleEmitter.AddAreas"/>.</summary>
     public ReadOnlySpan<Rect> ExactAreas => CollectionsMarshal.AsSpan(exact);
+
+    /// <summary>
+    /// Areas of the window to draw again while particles move, where what lies in front changed: unlike
+    /// <see cref="Areas"/>, they are drawn even where it is opaque.
+    /// </summary>
+    public ReadOnlySpan<Rect> FrontAreas => CollectionsMarshal.AsSpan(front);
 
     /// <summary>The areas to draw again in the layer behind the particles, and in the one in front.</summary>
     public ReadOnlySpan<Rect> Behind => CollectionsMarshal.AsSpan(behind);
@@ -60,6 +67,7 @@ internal sealed class DamageTracker
     {
         areas.Clear();
         exact.Clear();
+        front.Clear();
         behind.Clear();
         inFront.Clear();
         this.movesParticles = movesParticles;
@@ -103,11 +111,14 @@ internal sealed class DamageTracker
                 MoveParticles(emitter, item, isNow);
                 return;
             }
+            if (layer == Layer.InFront)
+            {
+                AddInFront(item.Bounds);
+                return;
+            }
             Add(item.Bounds);
             if (layer == Layer.Behind)
                 Add(behind, item.Bounds, MostAreas);
-            else if (layer == Layer.InFront)
-                Add(inFront, item.Bounds, MostAreas);
         }
     }
 
@@ -138,9 +149,18 @@ internal sealed class DamageTracker
     /// <summary>Damages all of the window, and both layers.</summary>
     public void AddEverything(Rect screen)
     {
-        Add(screen);
+        AddInFront(screen);
         Add(behind, screen, MostAreas);
-        Add(inFront, screen, MostAreas);
+    }
+
+    /// <summary>Damages the layer in front, and the window there whatever it shows.</summary>
+    private void AddInFront(Rect area)
+    {
+        Add(inFront, area, MostAreas);
+        if (movesParticles)
+            front.Add(area);
+        else
+            Add(areas, area, MostAreas);
     }
 
     public void Add(Rect area)

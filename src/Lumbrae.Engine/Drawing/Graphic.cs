@@ -45,6 +45,12 @@ public abstract class Graphic : Component
     /// <summary>Hides everything behind its rectangle, which then need not be drawn.</summary>
     internal virtual bool IsOpaque => false;
 
+    /// <summary>
+    /// Whether, drawn upright, its pixels come out the same wherever a clip cuts it. Skia smooths the edges of a curve
+    /// or of a turned shape otherwise when a clip cuts them.
+    /// </summary>
+    internal virtual bool IsCutExactly => false;
+
     internal virtual bool IsVisible => Color.A > 0 && FillAmount > 0;
 
     /// <summary>All that drawing may touch, in the node's coordinates.</summary>

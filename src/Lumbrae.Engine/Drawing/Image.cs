@@ -56,6 +56,9 @@ public sealed class Image : Graphic
     internal override bool IsOpaque =>
         this is { Opaque: true, Fit: not ImageFit.Contain, Color.A: 1, Radius: 0, FillAmount: 1 };
 
+    // Any rounding of its corners is part of the raster.
+    internal override bool IsCutExactly => true;
+
     internal override bool IsVisible => base.IsVisible && ShownSprite is { IsDisposed: false };
 
     /// <summary>Gives the node the sprite's own size.</summary>

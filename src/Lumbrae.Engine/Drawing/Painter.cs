@@ -27,9 +27,6 @@ internal sealed class Painter : IDisposable
     /// <summary>Tells the window pixels that something opaque will cover, so that drawing there can be left out.</summary>
     public Func<SKRectI, bool>? Hides { get; set; }
 
-    /// <summary>The pixels that the canvas draws on, where graphics may write them directly.</summary>
-    public SKPixmap? Target { get; set; }
-
     /// <summary>Window pixels per unit once animations have settled: the density to rasterise pictures at.</summary>
     public float Density { get; private set; }
 
@@ -44,6 +41,28 @@ internal sealed class Painter : IDisposable
         if (!isExact)
             pixels.Inflate(2, 2);
         return SKRectI.Intersect(pixels, SKRectI.Create(x, y, width, height));
+    }
+
+    /// <summary>The window pixels that the screen fills.</summary>
+    public static SKRectI PixelsOf(Viewport viewport) =>
+        SKRectI.Create(viewport.Area.X, viewport.Area.Y, viewport.Area.Width, viewport.Area.Height);
+
+    /// <summary>
+    /// The area grown to hold every item drawn in it that a clip would draw otherwise, within some bounds: drawn with
+    /// that clip, the area comes out as if all of the window were drawn.
+    /// </summary>
+    public static SKRectI Uncut(ReadOnlySpan<DrawItem> items, Viewport viewport, SKRectI area, SKRectI within)
+    {
+        var uncut = area;
+        foreach (ref readonly var item in items)
+        {
+            if (item is { Graphic.IsCutExactly: true, ToScreen: { M12: 0, M21: 0 }, Graphic.FillAmount: 1 })
+                continue;
+            var pixels = ToPixels(item.Bounds, viewport);
+            if (pixels.IntersectsWith(area))
+                uncut = SKRectI.Union(uncut, pixels);
+        }
+        return SKRectI.Intersect(uncut, within);
     }
 
     /// <param name="background">Fills what no item covers. Null keeps what the canvas holds there.</param>

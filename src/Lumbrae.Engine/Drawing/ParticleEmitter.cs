@@ -19,12 +19,17 @@ public sealed class ParticleEmitter : Graphic
     private readonly List<Particle> particles = [];
     private readonly Random random = new(SharedRandom.Looks.Next());
     private readonly List<Rect> windowAreas = [];
-    private Tint[] tints = [];
+
+    // A call's sprites, as Skia draws many: the raster's rectangle, where each goes, and its colour. Entries past those
+    // drawn are left clear and shrunk to nothing, so that the arrays outlast a frame.
+    private SKRect[] sprites = [];
+    private SKRotationScaleMatrix[] places = [];
+    private SKColor[] shades = [];
     private (int, Matrix3x2) windowAreasFor;
 
     // The share of the picture that drawing it can change, in every raster of it drawn so far: a capture of the screen
-    // draws one of another size between frames. And the last raster's own share.
-    private (SKImage? Raster, Rect Share, Rect Own) reach;
+    // draws one of another size between frames. And the last raster's height over its width, which the particles keep.
+    private (SKImage? Raster, Rect Share, float Aspect) reach;
 
     // Each particle's screen area within that share, as last handed to the window, and after which move.
     private readonly List<Rect> exactAreas = [];
@@ -129,7 +134,7 @@ public sealed class ParticleEmitter : Graphic
         foreach (var particle in particles)
         {
             // A unit's margin, for a slip that lies flat.
-            var area = isExact ? AreaOf(particle, toScreen, reach.Share) : AreaOf(particle, toScreen).Grow(1);
+            var area = isExact ? AreaOf(particle, toScreen, reach) : AreaOf(particle, toScreen).Grow(1);
             area = area.Intersect(item.Clip);
             if (isExact)
                 exactAreas.Add(area);
@@ -141,16 +146,16 @@ public sealed class ParticleEmitter : Graphic
 
     internal override void Draw(Painter painter)
     {
-        var image = Sprite is null
-            ? null
-            : RasterCache.Get(Sprite, new Vector2(1, Aspect) * Size.Max * painter.Density);
+        // A whole number of texels across, so that the raster keeps the particle's shape as nearly as it can.
+        var width = MathF.Max(1, MathF.Round(Size.Max * painter.Density));
+        var image = Sprite is null ? null : RasterCache.Get(Sprite, new Vector2(width, width * Aspect));
         if (image is not null && image != reach.Raster)
         {
             var share = ReachOf(image);
-            reach = (image, reach.Raster is null ? share : reach.Share.Union(share), share);
+            reach = (image, reach.Raster is null ? share : reach.Share.Union(share), (float)image.Height / image.Width);
         }
-        if (tints.Length != Colors.Count)
-            tints = new Tint[Colors.Count];
+        if (image is not null)
+            SuitSprites(image);
         // Hidden as the window's tiles were found to be hidden, so that nothing is drawn outside them.
         var isExact = exactAreasFor == moves;
         // Weather is drawn a few particles at a time, in the small areas that they have left and entered.
@@ -163,6 +168,7 @@ public sealed class ParticleEmitter : Graphic
         }
         var clip = painter.Canvas.DeviceClipBounds;
         var within = new Rect(clip.Left, clip.Top, clip.Width, clip.Height).Grow(2);
+        var count = 0;
         for (var i = 0; i < particles.Count; i++)
         {
             var area = windowAreas[i].Grow(2);
@@ -172,27 +178,58 @@ public sealed class ParticleEmitter : Graphic
             var particle = particles[i];
             var color = Colors[particle.Color];
             color = color.WithAlpha(color.A * Color.A * MathF.Min(1, (Lifetime - particle.Age) / FadeSeconds));
+            if (image is not null)
+            {
+                // The raster is as wide as the particle, and keeps its shape.
+                places[count] = SKRotationScaleMatrix.Create(
+                    particle.Size / image.Width,
+                    float.DegreesToRadians(-particle.Angle),
+                    particle.Position.X,
+                    -particle.Position.Y,
+                    image.Width / 2f,
+                    image.Height / 2f
+                );
+                shades[count++] = color.ToSkia(painter.Alpha);
+                continue;
+            }
             var (x, y) = (particle.Size / 2, particle.Size * Aspect / 2);
             painter.Canvas.Save();
             painter.Canvas.Translate(particle.Position.X, -particle.Position.Y);
             painter.Canvas.RotateDegrees(-particle.Angle);
-            if (image is null)
-            {
-                painter.Canvas.DrawRect(
-                    SKRect.Create(-x, 0, 2 * x, 2 * y * MathF.Cos(particle.Phase + 9 * particle.Age)),
-                    painter.Fill(color)
-                );
-            }
-            else
-            {
-                var paint = tints[particle.Color].Paint(painter, color);
-                // Smoothing the outline of a clear margin would cost more than drawing the picture.
-                paint.IsAntialias = false;
-                if (!isExact || !DrawsItself(painter, image, x, y, color, pixels))
-                    painter.Canvas.DrawImage(image, new SKRect(-x, -y, x, y), Painter.Smooth, paint);
-            }
+            painter.Canvas.DrawRect(
+                SKRect.Create(-x, 0, 2 * x, 2 * y * MathF.Cos(particle.Phase + 9 * particle.Age)),
+                painter.Fill(color)
+            );
             painter.Canvas.Restore();
         }
+        if (count > 0)
+            DrawSprites(painter, image!, count);
+    }
+
+    /// <summary>Makes room for a sprite for each particle, before they are gathered.</summary>
+    private void SuitSprites(SKImage image)
+    {
+        var whole = SKRect.Create(image.Width, image.Height);
+        if (sprites.Length < particles.Count)
+        {
+            // A little to spare, since Skia draws every entry: the number of particles soon stops rising.
+            var length = particles.Count + 16;
+            (sprites, places, shades) = (new SKRect[length], new SKRotationScaleMatrix[length], new SKColor[length]);
+        }
+        if (sprites[0] != whole)
+            Array.Fill(sprites, whole);
+    }
+
+    private void DrawSprites(Painter painter, SKImage image, int count)
+    {
+        // Shrunk to nothing and clear: Skia takes as many sprites as the arrays hold.
+        places.AsSpan(count).Clear();
+        shades.AsSpan(count).Clear();
+        var paint = painter.Fill(Color.White);
+        paint.Color = SKColors.White;
+        // Smoothing the outline of a clear margin would cost more than drawing the picture.
+        paint.IsAntialias = false;
+        painter.Canvas.DrawAtlas(image, sprites, places, shades, SKBlendMode.Modulate, Painter.Smooth, paint);
     }
 
     /// <summary>
@@ -209,10 +246,10 @@ public sealed class ParticleEmitter : Graphic
         return shape.Transform(PlaceOf(particle) * matrix);
     }
 
-    /// <summary>What a particle drawn from a picture can change: its share of the particle's rectangle.</summary>
-    private Rect AreaOf(in Particle particle, in Matrix3x2 matrix, Rect share)
+    /// <summary>What a particle drawn from a picture can change: its share of the raster, drawn as wide as the particle.</summary>
+    private static Rect AreaOf(in Particle particle, in Matrix3x2 matrix, (SKImage?, Rect Share, float Aspect) reach)
     {
-        var (width, height) = (particle.Size, particle.Size * Aspect);
+        var (width, height, share) = (particle.Size, particle.Size * reach.Aspect, reach.Share);
         var shape = new Rect(
             width * (share.X - 0.5f),
             height * (share.Y - 0.5f),
@@ -220,28 +257,6 @@ public sealed class ParticleEmitter : Graphic
             height * share.Height
         );
         return shape.Transform(PlaceOf(particle) * matrix);
-    }
-
-    /// <summary>
-    /// Draws the raster at the canvas's matrix into the pixels that the painter's canvas draws on, as Skia would, when
-    /// it can; they are the pixels that the raster can change. False, having drawn nothing, when Skia must.
-    /// </summary>
-    private bool DrawsItself(Painter painter, SKImage image, float x, float y, Color color, SKRectI pixels)
-    {
-        if (painter.Target is not { } target || !TurnedPicture.IsLikeSkia || !painter.Canvas.IsClipRect)
-            return false;
-        var tint = color.WithAlpha(1).ToSkia();
-        return TurnedPicture.TryDraw(
-            target,
-            pixels,
-            painter.Canvas.DeviceClipBounds,
-            painter.Canvas.TotalMatrix,
-            new SKRect(-x, -y, x, y),
-            image,
-            reach.Own,
-            tint == SKColors.White ? null : tint,
-            color.ToSkia(painter.Alpha).Alpha
-        );
     }
 
     /// <summary>

@@ -12,6 +12,13 @@ internal static class PixelRows
 {
     private const uint RedBlue = 0x00FF_00FF;
 
+    /// <summary>The pixels of a pixmap, to write.</summary>
+    public static Span<uint> Writable(SKPixmap pixels)
+    {
+        var all = pixels.GetPixelSpan<uint>();
+        return MemoryMarshal.CreateSpan(ref MemoryMarshal.GetReference(all), all.Length);
+    }
+
     public static void Copy(ReadOnlySpan<uint> from, int fromStride, Span<uint> into, int intoStride, SKRectI area)
     {
         for (var y = area.Top; y < area.Bottom; y++)

@@ -13,6 +13,9 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
     private readonly StillLayers layers = new();
     private readonly List<PixelRect> changed = [];
     private SKSurface? surface;
+
+    // What a part of the window or of a layer is drawn on first, to come out as if all of it were drawn.
+    private SKSurface? scratch;
     private FrameBuffer buffer;
     private long drawnVersion;
     private int drawnReorderings;
@@ -31,6 +34,11 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
         {
             surface?.Dispose();
             surface = SKSurface.Create(Painter.Format(frame.Width, frame.Height), frame.Pixels, frame.Stride);
+            if (frame.Width != buffer.Width || frame.Height != buffer.Height || scratch is null)
+            {
+                scratch?.Dispose();
+                scratch = SKSurface.Create(Painter.Format(frame.Width, frame.Height));
+            }
             if (viewport.Area != new PixelRect(0, 0, frame.Width, frame.Height))
                 surface.Canvas.Clear(Letterbox);
             buffer = frame;
@@ -44,7 +52,7 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
             foreach (var area in damage.Areas)
             {
                 var pixels = Painter.ToPixels(area, viewport);
-                Paint(surface!, viewport, stage.DisplayList.Items, pixels);
+                Paint(surface!, viewport, stage.DisplayList.Items, pixels, scratch);
                 changed.Add(new(pixels.Left, pixels.Top, pixels.Width, pixels.Height));
             }
         }
@@ -69,7 +77,7 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
             ((BackdropBlur)items[index].Graphic).Refresh(painter, viewport, items[..index]);
 
         using var target = SKSurface.Create(Painter.Format((int)size.X, (int)size.Y));
-        Paint(target, viewport, items, SKRectI.Create((int)size.X, (int)size.Y));
+        Paint(target, viewport, items, SKRectI.Create((int)size.X, (int)size.Y), scratch: null);
         using var pixels = target.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         return png.ToArray();
@@ -78,6 +86,7 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
     public void Dispose()
     {
         surface?.Dispose();
+        scratch?.Dispose();
         layers.Dispose();
         painter.Dispose();
     }
@@ -91,8 +100,10 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
             blurIndex = IndexOfBlur(list.Items);
         var blurItem = blurIndex < 0 ? default : list.Items[blurIndex];
         var blur = (BackdropBlur?)blurItem.Graphic;
-        // A blur that has been out of sight has not followed what is behind it.
-        everything |= blur != drawnBlur;
+        // A blur that has been out of sight has not followed what is behind it. One in sight keeps its picture until
+        // it is due, however much of the window is drawn, so that a window drawn whole shows what the last frame did.
+        var isNewBlur = blur != drawnBlur;
+        everything |= isNewBlur;
 
         // The layers hold what lies behind and in front of the particles; once that changes, they must be drawn anew.
         if (isNewList)
@@ -116,7 +127,7 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
             damage.Compare(list.Items, moving, blur, blurItem);
         (drawnVersion, drawnReorderings, drawnBlur, drawnMoving) = (list.Version, stage.Reorderings, blur, movingEnds);
 
-        if (blur is not null && (everything || blur.NeedsRefresh(viewport)))
+        if (blur is not null && (isNewBlur || blur.NeedsRefresh(viewport)))
         {
             blur.Refresh(painter, viewport, list.Items[..blurIndex]);
             everything = true;
@@ -130,11 +141,28 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
     {
         var items = stage.DisplayList.Items;
         foreach (var area in damage.Behind)
-            layers.PaintBehind(painter, viewport, items[..moving.First], Painter.ToPixels(area, viewport));
+            layers.PaintBehind(painter, viewport, items[..moving.First], Painter.ToPixels(area, viewport), scratch!);
         foreach (var area in damage.InFront)
-            layers.PaintInFront(painter, viewport, items[(moving.Last + 1)..], Painter.ToPixels(area, viewport));
+            layers.PaintInFront(
+                painter,
+                viewport,
+                items[(moving.Last + 1)..],
+                Painter.ToPixels(area, viewport),
+                scratch!
+            );
         var among = items[moving.First..(moving.Last + 1)];
-        layers.Compose(surface!, painter, viewport, among, damage.Areas, damage.ExactAreas, damage.Frame, changed);
+        layers.Compose(
+            surface!,
+            painter,
+            viewport,
+            among,
+            damage.Areas,
+            damage.ExactAreas,
+            damage.FrontAreas,
+            damage.Frame,
+            scratch!,
+            changed
+        );
     }
 
     /// <summary>The span from the first particle emitter at or after an index to the last.</summary>
@@ -152,9 +180,22 @@ internal sealed class Renderer(Stage stage, IHost host) : IDisposable
         return new(first, last);
     }
 
-    private void Paint(SKSurface target, Viewport viewport, ReadOnlySpan<DrawItem> items, SKRectI pixels)
+    private void Paint(
+        SKSurface target,
+        Viewport viewport,
+        ReadOnlySpan<DrawItem> items,
+        SKRectI pixels,
+        SKSurface? scratch
+    )
     {
-        using var drawing = new BandedDrawing(target, pixels);
+        using var drawing = scratch is null
+            ? new BandedDrawing(target, pixels)
+            : new BandedDrawing(
+                target,
+                pixels,
+                scratch,
+                Painter.Uncut(items, viewport, pixels, Painter.PixelsOf(viewport))
+            );
         painter.Paint(drawing.Canvas, viewport, viewport.Scale, items, pixels, Letterbox);
     }
 

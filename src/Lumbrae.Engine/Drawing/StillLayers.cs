@@ -39,12 +39,24 @@ internal sealed class StillLayers : IDisposable
         return false;
     }
 
-    public void PaintBehind(Painter painter, Viewport viewport, ReadOnlySpan<DrawItem> items, SKRectI pixels) =>
-        behind!.Paint(painter, viewport, items, pixels, Renderer.Letterbox);
+    /// <param name="scratch">A surface the window's size, to draw on first; see <see cref="BandedDrawing"/>.</param>
+    public void PaintBehind(
+        Painter painter,
+        Viewport viewport,
+        ReadOnlySpan<DrawItem> items,
+        SKRectI pixels,
+        SKSurface scratch
+    ) => behind!.Paint(painter, viewport, items, pixels, Renderer.Letterbox, scratch);
 
-    public void PaintInFront(Painter painter, Viewport viewport, ReadOnlySpan<DrawItem> items, SKRectI pixels)
+    public void PaintInFront(
+        Painter painter,
+        Viewport viewport,
+        ReadOnlySpan<DrawItem> items,
+        SKRectI pixels,
+        SKSurface scratch
+    )
     {
-        inFront!.Paint(painter, viewport, items, pixels, SKColors.Transparent);
+        inFront!.Paint(painter, viewport, items, pixels, SKColors.Transparent, scratch);
         inFront.FindContent(pixels);
     }
 
@@ -52,6 +64,8 @@ internal sealed class StillLayers : IDisposable
     /// Draws the window anew in every tile that the areas touch, each tile once, and adds the pixels that it drew to
     /// <paramref name="changed"/>. The exact areas need no margin for smoothed edges.
     /// </summary>
+    /// <param name="areas">Where something behind the front changed: tiles that the front hides are left.</param>
+    /// <param name="frontAreas">Where the front itself changed, drawn anew whatever it holds.</param>
     /// <param name="frame">Tells the emitters whose particles all lie in those tiles.</param>
     public void Compose(
         SKSurface window,
@@ -60,48 +74,45 @@ internal sealed class StillLayers : IDisposable
         ReadOnlySpan<DrawItem> moving,
         ReadOnlySpan<Rect> areas,
         ReadOnlySpan<Rect> exactAreas,
+        ReadOnlySpan<Rect> frontAreas,
         long frame,
+        SKSurface scratch,
         List<PixelRect> changed
     )
     {
-        MarkTiles(viewport, areas, isExact: false);
-        MarkTiles(viewport, exactAreas, isExact: true);
+        MarkTiles(viewport, areas, isExact: false, skipsHidden: true);
+        MarkTiles(viewport, exactAreas, isExact: true, skipsHidden: true);
+        MarkTiles(viewport, frontAreas, isExact: false, skipsHidden: false);
         FindTiles(viewport);
         Present(changed);
         using var pixels = window.PeekPixels();
-        var into = Writable(pixels);
+        var into = PixelRows.Writable(pixels);
         var intoStride = pixels.RowBytes / sizeof(uint);
         foreach (var area in tiled)
             PixelRows.Copy(behind!.Pixels, behind.Stride, into, intoStride, area);
 
-        var canvas = window.Canvas;
-        (painter.Hides, painter.Target) = (inFront!.IsOpaqueOver, pixels);
         for (var i = 0; i < moving.Length; i++)
         {
             // Particles that moved lie wholly in the tiles, and are drawn once. Anything else that has to be drawn
             // again must stay inside them.
             if (moving[i].Graphic is ParticleEmitter emitter && emitter.MovedInFrame == frame)
             {
+                painter.Hides = inFront!.IsOpaqueOver;
                 painter.Paint(
-                    canvas,
+                    window.Canvas,
                     viewport,
                     viewport.Scale,
                     moving.Slice(i, 1),
-                    PixelsOf(viewport),
+                    Painter.PixelsOf(viewport),
                     background: null
                 );
-                continue;
+                painter.Hides = null;
             }
-            foreach (var area in tiled)
+            else
             {
-                var saved = canvas.Save();
-                canvas.ClipRect(area);
-                painter.Paint(canvas, viewport, viewport.Scale, moving.Slice(i, 1), area, background: null);
-                canvas.RestoreToCount(saved);
+                PaintInTiles(window, scratch, painter, viewport, moving[i]);
             }
         }
-
-        (painter.Hides, painter.Target) = (null, null);
 
         foreach (var area in tiled)
         {
@@ -109,6 +120,45 @@ internal sealed class StillLayers : IDisposable
             var covered = inFront!.ContentWithin(area);
             if (!covered.IsEmpty)
                 PixelRows.Over(inFront.Pixels, inFront.Stride, into, intoStride, covered);
+        }
+    }
+
+    /// <summary>
+    /// Draws an item over the window in the tiles that it touches. It is drawn whole on the scratch surface, over a copy
+    /// of those tiles, since a clip that cut it could change how Skia smooths its edges.
+    /// </summary>
+    private void PaintInTiles(SKSurface window, SKSurface scratch, Painter painter, Viewport viewport, DrawItem item)
+    {
+        var bounds = Painter.ToPixels(item.Bounds, viewport);
+        using var windowPixels = window.PeekPixels();
+        using var scratchPixels = scratch.PeekPixels();
+        var inWindow = PixelRows.Writable(windowPixels);
+        var inScratch = PixelRows.Writable(scratchPixels);
+        var (windowStride, scratchStride) = (
+            windowPixels.RowBytes / sizeof(uint),
+            scratchPixels.RowBytes / sizeof(uint)
+        );
+        var touches = false;
+        foreach (var area in tiled)
+        {
+            var part = SKRectI.Intersect(area, bounds);
+            if (part.IsEmpty)
+                continue;
+            PixelRows.Copy(inWindow, windowStride, inScratch, scratchStride, part);
+            touches = true;
+        }
+        if (!touches)
+            return;
+        var canvas = scratch.Canvas;
+        var saved = canvas.Save();
+        canvas.ClipRect(bounds);
+        painter.Paint(canvas, viewport, viewport.Scale, new ReadOnlySpan<DrawItem>(in item), bounds, background: null);
+        canvas.RestoreToCount(saved);
+        foreach (var area in tiled)
+        {
+            var part = SKRectI.Intersect(area, bounds);
+            if (!part.IsEmpty)
+                PixelRows.Copy(inScratch, scratchStride, inWindow, windowStride, part);
         }
     }
 
@@ -144,12 +194,6 @@ internal sealed class StillLayers : IDisposable
         }
     }
 
-    private static Span<uint> Writable(SKPixmap pixels)
-    {
-        var all = pixels.GetPixelSpan<uint>();
-        return MemoryMarshal.CreateSpan(ref MemoryMarshal.GetReference(all), all.Length);
-    }
-
     public void Free()
     {
         behind?.Dispose();
@@ -164,16 +208,13 @@ internal sealed class StillLayers : IDisposable
 
     private static int Tiles(int pixels) => (pixels + Tile - 1) / Tile;
 
-    private static SKRectI PixelsOf(Viewport viewport) =>
-        SKRectI.Create(viewport.Area.X, viewport.Area.Y, viewport.Area.Width, viewport.Area.Height);
-
-    private void MarkTiles(Viewport viewport, ReadOnlySpan<Rect> areas, bool isExact)
+    private void MarkTiles(Viewport viewport, ReadOnlySpan<Rect> areas, bool isExact, bool skipsHidden)
     {
         foreach (var area in areas)
         {
             var pixels = Painter.ToPixels(area, viewport, isExact);
             // What lies behind opaque pixels in front does not show, and need not be drawn.
-            if (pixels.IsEmpty || inFront!.IsOpaqueOver(pixels))
+            if (pixels.IsEmpty || (skipsHidden && inFront!.IsOpaqueOver(pixels)))
                 continue;
             for (var row = pixels.Top / Tile; row <= (pixels.Bottom - 1) / Tile; row++)
                 Array.Fill(
@@ -191,7 +232,7 @@ internal sealed class StillLayers : IDisposable
     /// </summary>
     private void FindTiles(Viewport viewport)
     {
-        var within = PixelsOf(viewport);
+        var within = Painter.PixelsOf(viewport);
         tiled.Clear();
         grown.Clear();
         for (var row = 0; row * columns < dirty.Length; row++)
@@ -264,9 +305,17 @@ internal sealed class StillLayers : IDisposable
 
         public bool Fits(int width, int height) => (this.width, this.height) == (width, height);
 
-        public void Paint(Painter painter, Viewport viewport, ReadOnlySpan<DrawItem> items, SKRectI area, SKColor fill)
+        public void Paint(
+            Painter painter,
+            Viewport viewport,
+            ReadOnlySpan<DrawItem> items,
+            SKRectI area,
+            SKColor fill,
+            SKSurface scratch
+        )
         {
-            using var drawing = new BandedDrawing(surface, area);
+            var clip = Painter.Uncut(items, viewport, area, SKRectI.Create(width, height));
+            using var drawing = new BandedDrawing(surface, area, scratch, clip);
             painter.Paint(drawing.Canvas, viewport, viewport.Scale, items, area, fill);
         }
 
