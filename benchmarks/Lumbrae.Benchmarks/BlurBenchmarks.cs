@@ -33,6 +33,7 @@ public class BlurBenchmarks
     [Benchmark]
     public void DirectSkiaBlurringAnew() => direct.Draw();
 
+    // A blur in sight keeps its picture until it is due, however much of the window is drawn.
     [Benchmark]
-    public void FrameWithFullRedrawAndNewBlur() => board.StepWithFullRedraw();
+    public void FrameWithFullRedraw() => board.StepWithFullRedraw();
 }
