@@ -1,12 +1,9 @@
 using System.Net;
-using System.Threading.RateLimiting;
 using Lumbrae.Backend.Http;
 using Lumbrae.Backend.Ledger;
 using Lumbrae.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.RateLimiting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -43,7 +40,6 @@ public sealed class EmbeddedServer : IAsyncDisposable
             {
                 var credits = new Credits(database, options.Clock);
                 app = BuildHost();
-                app.UseRateLimiter();
                 Routes.Map(app, options, database, credits);
                 await app.StartAsync();
                 return new EmbeddedServer(app, database, credits);
@@ -86,20 +82,11 @@ public sealed class EmbeddedServer : IAsyncDisposable
                 kestrel.Limits.MaxRequestBodySize = Limits.Body;
             });
         builder
-            .Services.AddRateLimiter(_ => { })
-            // Made by the container, so that the host's end stops its timers.
-            .AddSingleton(_ => Registrations.Limiter())
+            // Made by the container, so that the host's end stops its timer.
+            .Services.AddSingleton<Registrations>()
             .AddRoutingCore()
             .AddSingleton<IHostLifetime, GuestLifetime>()
-            .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1))
-            .AddOptions<RateLimiterOptions>()
-            .Configure<PartitionedRateLimiter<HttpContext>>(
-                (limits, registrations) =>
-                {
-                    limits.GlobalLimiter = registrations;
-                    limits.OnRejected = Registrations.RefuseAsync;
-                }
-            );
+            .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1));
         return builder.Build();
     }
 

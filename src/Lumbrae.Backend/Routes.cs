@@ -6,6 +6,7 @@ using Lumbrae.Backend.Puzzles;
 using Lumbrae.Backend.Social;
 using Lumbrae.Backend.Storage;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Lumbrae.Backend;
 
@@ -27,7 +28,14 @@ internal static class Routes
         var catalogues = new Catalogues(options.CatalogueFolder);
         var daily = new DailyPuzzles(catalogues, options.Clock);
         var records = new AnalyticsRecords(database, progress, options.Clock);
-        var router = new Router(app, new Gate(options, devices), database, lines.ForgetOldest, options.Log);
+        var router = new Router(
+            app,
+            new Gate(options, devices),
+            app.ServiceProvider.GetRequiredService<Registrations>(),
+            database,
+            lines.ForgetOldest,
+            options.Log
+        );
 
         router.Get("server/", Access.Anyone, _ => Reply.Json(ServerClock.Read(options.Clock)));
         router.Post("session/", Access.DeviceOrNewcomer, sessions.Open);

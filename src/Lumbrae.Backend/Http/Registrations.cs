@@ -1,6 +1,5 @@
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.RateLimiting;
 
 namespace Lumbrae.Backend.Http;
 
@@ -8,35 +7,31 @@ namespace Lumbrae.Backend.Http;
 /// Registration needs no credentials, so anyone on the machine may ask for it; each one holds a little of the
 /// database for good. A bucket of them refills slowly, and logins and every other request pass freely.
 /// </summary>
-internal static class Registrations
+/// <remarks>
+/// The bucket is asked by the router itself: the framework's middleware keeps a limiter that looks at its partitions
+/// ten times a second for as long as the server runs, which is the whole game, minimised or not.
+/// </remarks>
+internal sealed class Registrations : IDisposable
 {
-    private const string Key = "registration";
+    private readonly TokenBucketRateLimiter bucket = new(
+        new()
+        {
+            TokenLimit = Limits.RegistrationBurst,
+            TokensPerPeriod = 1,
+            ReplenishmentPeriod = Limits.RegistrationPeriod,
+            QueueLimit = 0,
+        }
+    );
 
-    public static PartitionedRateLimiter<HttpContext> Limiter() =>
-        PartitionedRateLimiter.Create<HttpContext, string>(context =>
-            IsRegistration(context.Request)
-                ? RateLimitPartition.GetTokenBucketLimiter(
-                    Key,
-                    _ => new TokenBucketRateLimiterOptions
-                    {
-                        TokenLimit = Limits.RegistrationBurst,
-                        TokensPerPeriod = 1,
-                        ReplenishmentPeriod = Limits.RegistrationPeriod,
-                        QueueLimit = 0,
-                    }
-                )
-                : RateLimitPartition.GetNoLimiter("")
-        );
-
-    public static async ValueTask RefuseAsync(OnRejectedContext rejected, CancellationToken cancellation)
+    /// <summary>Takes one registration from the bucket, or refuses it with the time until the next.</summary>
+    public void Admit()
     {
-        var wait = rejected.Lease.TryGetMetadata(MetadataName.RetryAfter, out var after)
-            ? after
-            : Limits.RegistrationPeriod;
-        var refusal = new Refusal(StatusCodes.Status429TooManyRequests, "Too many registrations; try later.", wait);
-        await Reply.Error(refusal).WriteAsync(rejected.HttpContext.Response);
+        using var lease = bucket.AttemptAcquire();
+        if (lease.IsAcquired)
+            return;
+        var wait = lease.TryGetMetadata(MetadataName.RetryAfter, out var after) ? after : Limits.RegistrationPeriod;
+        throw new Refusal(StatusCodes.Status429TooManyRequests, "Too many registrations; try later.", wait);
     }
 
-    private static bool IsRegistration(HttpRequest request) =>
-        HttpMethods.IsPost(request.Method) && request.Path == "/session/" && request.Headers.Authorization.Count == 0;
+    public void Dispose() => bucket.Dispose();
 }

@@ -11,6 +11,7 @@ namespace Lumbrae.Backend.Http;
 internal sealed class Router(
     IEndpointRouteBuilder app,
     Gate gate,
+    Registrations registrations,
     Database database,
     Func<bool> makeRoom,
     Action<string> log
@@ -38,6 +39,8 @@ internal sealed class Router(
             try
             {
                 var device = gate.Admit(context.Request.Headers, access);
+                if (device is null && access == Access.DeviceOrNewcomer)
+                    registrations.Admit();
                 using var slot = largeBodies.Admit(context.Request, limit);
                 var call = await Call.ReadAsync(context, device, limit, slot?.Buffer);
                 reply = database.Transact(() => handler(call), makeRoom);
