@@ -55,6 +55,12 @@ public sealed class WeatherWindowTests
         game.ReturnToMenu().Tap(GameManager.instance.spinButton).Tap("Free spin");
         game.AdvanceUntil(() => !SpinWheel.instance.IsMoving);
         game.Advance(1);
+        where = "the coins of a server's credit";
+        var coins = game.Coins;
+        game.Server!.Backend.Grant(User.user_id, 25);
+        game.StayAway(1);
+        game.AdvanceUntil(() => game.Coins == coins + 25);
+        game.Advance(3);
         where = "the themes and an offer";
         game.ReturnToMenu().Tap("Themes").Tap(Backgrounds.Pro[(weather + 1) % 3].Name).TapKey("BUY");
         Assert.True(game.SeesKey("NOTENOUGHCOIN"));
