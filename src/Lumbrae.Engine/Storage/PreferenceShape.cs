@@ -48,7 +48,7 @@ public sealed class PreferenceShape
             return $"\"{missing}\" is missing.";
         foreach (var (key, value) in values)
         {
-            if (KindOf(key) is { } kind && kind != (value is double ? StoredKind.Number : StoredKind.Text))
+            if (KindOf(key) is { } kind && !(kind == StoredKind.Number ? value is double : value is string))
                 return $"\"{key}\" should hold {(kind == StoredKind.Number ? "a number" : "a text")}.";
         }
         return null;

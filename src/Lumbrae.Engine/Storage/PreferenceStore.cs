@@ -15,6 +15,8 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
     // Far beyond what a player's keys come to.
     private const int LargestFile = 4 << 20;
 
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     private SortedDictionary<string, object>? loaded;
     private PreferenceShape? shape;
     private bool isFromFile;
@@ -37,7 +39,7 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
 
     public bool IsFailing => Problem is not null;
 
-    /// <summary>A double or a string; null is absence.</summary>
+    /// <summary>A double or a string, or <see cref="ForeignValue"/> for a kind that no game reads; null is absence.</summary>
     public object? this[string key]
     {
         get => Values.GetValueOrDefault(key);
@@ -113,7 +115,11 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
 
     private SortedDictionary<string, object> Parse(byte[] file)
     {
-        using var json = JsonDocument.Parse(file);
+        // Some editors begin a file so; it is no part of the JSON.
+        var text = file.AsMemory();
+        if (text.Span.StartsWith(ByteOrderMark))
+            text = text[ByteOrderMark.Length..];
+        using var json = JsonDocument.Parse(text);
         var parsed = new SortedDictionary<string, object>(StringComparer.Ordinal);
         foreach (var member in json.RootElement.EnumerateObject())
             parsed[member.Name] = ValueOf(member.Value);
@@ -122,11 +128,13 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
             : parsed;
     }
 
-    // An infinity could never be written back.
+    // A number beyond a double, like a kind that the game never writes, is kept as it was written: another version or
+    // another tool may have put it there.
     private static object ValueOf(JsonElement value) =>
         value.ValueKind == JsonValueKind.String ? value.GetString()!
-        : double.IsFinite(value.GetDouble()) ? value.GetDouble()
-        : throw new JsonException("A number is out of range.");
+        : value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number) && double.IsFinite(number)
+            ? number
+        : new ForeignValue(value.GetRawText());
 
     private void StartWrite()
     {
@@ -164,10 +172,13 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
             json.WriteStartObject();
             foreach (var (key, value) in snapshot)
             {
+                json.WritePropertyName(key);
                 if (value is double number)
-                    json.WriteNumber(key, number);
+                    json.WriteNumberValue(number);
+                else if (value is ForeignValue foreign)
+                    json.WriteRawValue(foreign.Json);
                 else
-                    json.WriteString(key, (string)value);
+                    json.WriteStringValue((string)value);
             }
             json.WriteEndObject();
         }
@@ -187,3 +198,6 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
         }
     }
 }
+
+/// <summary>A stored value of a kind that the game does not read, such as true or a list, kept as its JSON.</summary>
+internal sealed record ForeignValue(string Json);

@@ -1,4 +1,7 @@
+using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using static Lumbrae.Game.Tests.Data.DataKit;
 
 namespace Lumbrae.Game.Tests.WholeGame;
@@ -86,6 +89,7 @@ public class DamagedDataTests
     [Theory]
     [InlineData("empty object")]
     [InlineData("numbers as text")]
+    [InlineData("the coins as true")]
     public void A_preferences_file_that_is_not_what_the_game_wrote_gives_way_to_its_last_good_copy(string damage)
     {
         using var game = TestGame.Start(coins: 66, level: 9);
@@ -94,14 +98,15 @@ public class DamagedDataTests
         Assert.Equal(10, kept.Frontier);
         var path = game.PathOf("preferences.json");
         var damaged =
-            damage == "empty object"
-                ? "{}"
-                : new JsonObject(
-                    JsonNode
-                        .Parse(File.ReadAllText(path))!
-                        .AsObject()
-                        .Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value!.ToString()))
-                ).ToJsonString();
+            damage == "empty object" ? "{}"
+            : damage == "the coins as true"
+                ? Regex.Replace(File.ReadAllText(path), "\"coins\": \\d+", "\"coins\": true")
+            : new JsonObject(
+                JsonNode
+                    .Parse(File.ReadAllText(path))!
+                    .AsObject()
+                    .Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value!.ToString()))
+            ).ToJsonString();
 
         game.Restart(() => File.WriteAllText(path, damaged));
         Preferences.Flush();
@@ -142,6 +147,40 @@ public class DamagedDataTests
             (0.25, 0, 1),
             ((double)stored["music_volume"]!, (int)stored["fb_invite_count"]!, (int)stored["deleteData01"]!)
         );
+    }
+
+    // What a later version or another tool may write: keys of kinds that this game never writes, and a byte-order mark.
+    [Theory]
+    [InlineData("true")]
+    [InlineData("false")]
+    [InlineData("null")]
+    [InlineData("""{"a": [1, {"b": null}]}""")]
+    [InlineData("[1, \"two\", 3.5]")]
+    [InlineData("1e400")]
+    [InlineData("byte-order mark")]
+    public void A_key_of_a_kind_the_game_never_writes_keeps_the_player_and_the_key(string value)
+    {
+        using var game = TestGame.Start(coins: 66, level: 11);
+        Preferences.Flush();
+        var path = game.PathOf("preferences.json");
+        var sound = File.ReadAllText(path);
+        var hasMark = value == "byte-order mark";
+        // Written as it stands, since a number beyond a double has no node.
+        var raw = value == "1e400" || hasMark ? value : JsonNode.Parse(value)?.ToJsonString() ?? "null";
+        byte[] written = hasMark
+            ? [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes(sound)]
+            : Encoding.UTF8.GetBytes($"{{\"later_setting\": {raw},{sound.TrimStart()[1..]}");
+
+        game.Restart(() => Array.ForEach([path, path + ".bak"], copy => File.WriteAllBytes(copy, written)));
+        // Any change writes the whole file again.
+        Preferences.SetInt("later_other_setting", 1);
+        Preferences.Flush();
+
+        Assert.Equal((11, 66), (game.Frontier, game.Coins));
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.damaged*"));
+        using var stored = JsonDocument.Parse(File.ReadAllBytes(path));
+        if (!hasMark)
+            Assert.Equal(raw, stored.RootElement.GetProperty("later_setting").GetRawText());
     }
 
     [Fact]
