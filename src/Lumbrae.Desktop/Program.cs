@@ -41,7 +41,12 @@ internal static class Program
 
         LumbraeGame.Launch(network.Settings, new StandInServices(network.Settings).Services);
         app.RunFrame();
-        window.Show(icon.GetAwaiter().GetResult());
+        window.Show();
+        // The icon comes when it is ready, on a frame of its own; the window does not wait for it.
+        icon.ContinueWith(
+            drawn => app.Post(() => window.SetIcon(drawn.GetAwaiter().GetResult())),
+            TaskContinuationOptions.OnlyOnRanToCompletion
+        );
 
         using var speaker = new Speaker(app.Mixer);
         new FrameLoop(app, window, speaker).Run();

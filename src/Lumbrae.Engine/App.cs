@@ -41,8 +41,18 @@ public sealed class App : IDisposable
     public bool QuitRequested { get; private set; }
     public bool IsPaused => pauses > 0;
 
-    /// <summary>Requests and loads that are still running on other threads.</summary>
-    public int BackgroundWork => Http.Running + SceneLoader.Running;
+    /// <summary>Requests, loads and writes that are still running on other threads.</summary>
+    public int BackgroundWork => Http.Running + SceneLoader.Running + (Preferences.IsWriting ? 1 : 0);
+
+    /// <summary>
+    /// Starts writing what the preferences have that the disk lacks, when a write can start now, and returns at once:
+    /// true while some change has still to reach the disk.
+    /// </summary>
+    public bool SavePreferences()
+    {
+        Preferences.Commit();
+        return Preferences.IsWriting || !Preferences.HasSaved(Preferences.Version);
+    }
 
     internal static App? Running { get; private set; }
     internal bool IsLogging { get; set; }

@@ -54,6 +54,27 @@ public sealed class StorageTests : EngineTest
         Assert.True(SpinWait.SpinUntil(() => File.Exists(PreferencesFile), TimeSpan.FromMinutes(1)));
     }
 
+    [Fact]
+    public void A_write_that_hangs_holds_up_no_frame_and_none_waits_for_the_thread_pool()
+    {
+        using var gate = new ManualResetEventSlim();
+        Host.Disk.Holds = gate;
+        Preferences.SetInt("level", 2);
+        var mark = Preferences.Version;
+        try
+        {
+            Step(50);
+            Assert.True(Preferences.IsSaving(mark));
+            Assert.Equal(1, Host.Disk.Held);
+        }
+        finally
+        {
+            gate.Set();
+        }
+        Assert.True(SpinWait.SpinUntil(() => Preferences.HasSaved(mark), TimeSpan.FromMinutes(1)));
+        Assert.DoesNotContain(true, Host.Disk.WritesOnThePool);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"level\": 2, \"na")]
@@ -67,6 +88,8 @@ public sealed class StorageTests : EngineTest
         Save(2, "lost");
 
         Restart(whileClosed: () => File.WriteAllText(PreferencesFile, damage));
+        // A key of another kind passes unless the game reads it.
+        Preferences.Expect(new PreferenceShape().Reads("level", StoredKind.Number));
 
         Assert.Equal((1, "good"), Stored);
         Save(3, "next");

@@ -95,7 +95,12 @@ public partial class Driver : IDisposable
     /// <summary>Returns once the requests and loads under way have ended. The next frame delivers them.</summary>
     public void AwaitBackgroundWork()
     {
-        if (!SpinWait.SpinUntil(() => App.BackgroundWork <= Host.Network.Hanging, TimeSpan.FromMinutes(1)))
+        if (
+            !SpinWait.SpinUntil(
+                () => App.BackgroundWork <= Host.Network.Hanging + Host.Disk.Held,
+                TimeSpan.FromMinutes(1)
+            )
+        )
             throw new TimeoutException("A request or a load never ended.");
     }
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Lumbrae.Headless;
 
 /// <summary>The real disk, until a test makes its writes, renames and deletions fail.</summary>
@@ -24,6 +26,17 @@ public sealed class FaultyDisk : IDisk
 
     public void Mend() => fails = (_, _) => false;
 
+    /// <summary>While set, every write waits for it on the writing thread, as on a disk that has stopped answering.</summary>
+    public ManualResetEventSlim? Holds { get; set; }
+
+    /// <summary>The writes that wait for <see cref="Holds"/> now; a frame need not wait for them.</summary>
+    public int Held => held;
+
+    /// <summary>Whether each write ran on a thread of the pool, in the order they came.</summary>
+    public ConcurrentQueue<bool> WritesOnThePool { get; } = new();
+
+    private int held;
+
     public bool Exists(string path) => disk.Exists(path);
 
     public byte[] Read(string path, int limit) => disk.Read(path, limit);
@@ -37,6 +50,13 @@ public sealed class FaultyDisk : IDisk
     // Not flushed to the device: no test cuts the power, and flushing is slow.
     public void Write(string path, byte[] contents)
     {
+        WritesOnThePool.Enqueue(Thread.CurrentThread.IsThreadPoolThread);
+        if (Holds is { } gate)
+        {
+            Interlocked.Increment(ref held);
+            gate.Wait();
+            Interlocked.Decrement(ref held);
+        }
         Attempt(
             path,
             () => Create(path, contents),

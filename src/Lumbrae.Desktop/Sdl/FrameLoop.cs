@@ -8,6 +8,7 @@ namespace Lumbrae.Desktop;
 internal sealed unsafe class FrameLoop(App app, GameWindow window, Speaker speaker)
 {
     private const int DefaultFrameRate = 60;
+    private const int SavingLookSeconds = 1;
 
     private readonly InputTranslator input = new(app.Input, window);
     private ulong nextFrameAt;
@@ -29,11 +30,20 @@ internal sealed unsafe class FrameLoop(App app, GameWindow window, Speaker speak
     private void PauseUntilRestored()
     {
         app.Pause();
-        // No frame will come to save what the pause has stored.
-        Preferences.Flush();
         speaker.IsPaused = true;
-        while (window.IsMinimised && !app.QuitRequested && SDL_WaitEvent(null))
-            HandleEvents();
+        // No frame will come to save what the pause has stored, so the loop looks in on the writes until they are done.
+        while (window.IsMinimised && !app.QuitRequested)
+        {
+            if (app.SavePreferences())
+            {
+                if (SDL_WaitEventTimeout(null, SavingLookSeconds * 1000))
+                    HandleEvents();
+            }
+            else if (SDL_WaitEvent(null))
+                HandleEvents();
+            else
+                break;
+        }
         speaker.IsPaused = false;
         app.Resume();
     }

@@ -67,7 +67,9 @@ internal sealed unsafe class GameWindow
         set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
-    public void Show(byte[] iconPng)
+    public void Show() => SDL_ShowWindow(window);
+
+    public void SetIcon(byte[] iconPng)
     {
         fixed (byte* file = iconPng)
         {
@@ -75,7 +77,6 @@ internal sealed unsafe class GameWindow
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);
         }
-        SDL_ShowWindow(window);
     }
 
     /// <summary>A point of the window, on the game's virtual screen.</summary>

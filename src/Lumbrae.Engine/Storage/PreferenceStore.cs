@@ -4,8 +4,9 @@ using System.Text.Json;
 namespace Lumbrae.Engine;
 
 /// <summary>
-/// Holds the preferences in memory and writes them behind the game's back, one write at a time. The file is read on
-/// first use, so that the game can say first what it must hold.
+/// Holds the preferences in memory and writes them behind the game's back, one write at a time, each on a thread of
+/// its own: a busy thread pool never holds a write up. The file is read on first use, so that the game can say first
+/// what it must hold.
 /// </summary>
 internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost host)
 {
@@ -24,6 +25,11 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
     private bool changed;
     private double notBefore;
 
+    // Counts the changes, so that a caller can learn when one of them is on the disk without waiting for it.
+    private long version;
+    private long savedVersion;
+    private long inFlightVersion;
+
     // For the last word of a run: what has changed since a write last reached the disk.
     private readonly SortedSet<string> unsaved = new(StringComparer.Ordinal);
     private string[] inFlight = [];
@@ -39,6 +45,27 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
 
     public bool IsFailing => Problem is not null;
 
+    /// <summary>Names every change made so far; see <see cref="HasSaved"/>.</summary>
+    public long Version => version;
+
+    /// <summary>A write is under way.</summary>
+    public bool IsWriting => writing is { IsCompleted: false };
+
+    /// <summary>Counts a change, though no value changed, and gives its mark.</summary>
+    public long MarkChange()
+    {
+        (changed, version) = (true, version + 1);
+        return version;
+    }
+
+    /// <summary>Whether every change up to <paramref name="mark"/> (a <see cref="Version"/>) is on the disk.</summary>
+    public bool HasSaved(long mark)
+    {
+        if (writing is { IsCompleted: true })
+            FinishWrite();
+        return savedVersion >= mark;
+    }
+
     /// <summary>A double or a string, or <see cref="ForeignValue"/> for a kind that no game reads; null is absence.</summary>
     public object? this[string key]
     {
@@ -47,7 +74,7 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
         {
             if (Equals(this[key], value))
                 return;
-            changed = true;
+            (changed, version) = (true, version + 1);
             unsaved.Add(key);
             if (value is null)
                 Values.Remove(key);
@@ -71,7 +98,7 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
     {
         foreach (var key in Keys.ToArray())
             this[key] = null;
-        (changed, dropsBackup) = (true, true);
+        (changed, dropsBackup, version) = (true, true, version + 1);
     }
 
     /// <summary>Starts a write when there is something new and the last write has ended.</summary>
@@ -84,6 +111,7 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
             StartWrite();
     }
 
+    /// <summary>Writes now and waits. Only the end of a run may wait so; a frame commits and goes on.</summary>
     public void Flush()
     {
         FinishWrite();
@@ -107,7 +135,7 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
         // What came from the last good copy goes back under the file's own name.
         if (read is not null && !files.Exists(FileName))
         {
-            changed = true;
+            (changed, version) = (true, version + 1);
             unsaved.UnionWith(read.Keys);
         }
         return read ?? new(StringComparer.Ordinal);
@@ -140,9 +168,15 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
     {
         var snapshot = Values.ToArray();
         var forgetsBackup = dropsBackup;
-        (changed, dropsBackup, inFlight) = (false, false, [.. unsaved]);
+        (changed, dropsBackup, inFlight, inFlightVersion) = (false, false, [.. unsaved], version);
         unsaved.Clear();
-        writing = Task.Run(() => TryWrite(snapshot, forgetsBackup));
+        // Not on the pool, which another program can keep busy through the embedded server.
+        writing = Task.Factory.StartNew(
+            () => TryWrite(snapshot, forgetsBackup),
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
         inFlightDropsBackup = forgetsBackup;
     }
 
@@ -156,7 +190,7 @@ internal sealed class PreferenceStore(FileStore files, FrameClock clock, IHost h
         {
             if (IsFailing)
                 host.Write(LogLevel.Warning, "The preferences are saved again.");
-            Problem = null;
+            (Problem, savedVersion) = (null, inFlightVersion);
             return;
         }
         unsaved.UnionWith(inFlight);

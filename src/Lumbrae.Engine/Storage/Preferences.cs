@@ -39,6 +39,27 @@ public static class Preferences
     /// <summary>Starts afresh: the last good copy goes too, so that no start brings the old keys back.</summary>
     public static void DeleteAll() => Store.Clear();
 
-    /// <summary>Writes now and waits, for the rare change that must be safe before the player sees it.</summary>
+    /// <summary>Names every change made so far, for <see cref="HasSaved"/> and <see cref="IsSaving"/>.</summary>
+    public static long Version => Store.Version;
+
+    /// <summary>
+    /// Gives a mark that only a write which starts after this call reaches, so that it stands for whatever the caller
+    /// stores in this frame, even where no value changes. The frame's end then writes.
+    /// </summary>
+    public static long MarkChange() => Store.MarkChange();
+
+    /// <summary>Whether the changes up to the mark, a <see cref="Version"/>, are on the disk.</summary>
+    public static bool HasSaved(long mark) => Store.HasSaved(mark);
+
+    /// <summary>
+    /// The changes up to the mark are on their way to the disk for the first time. A change that must be safe before
+    /// the player sees its result waits a frame at a time while this holds, and goes on when the disk refuses it.
+    /// </summary>
+    public static bool IsSaving(long mark) => !Store.HasSaved(mark) && !Store.IsFailing;
+
+    /// <summary>
+    /// Writes now and waits. The end of a run, and tests, may wait so; the frame loop never does, as every frame's
+    /// changes are written behind it.
+    /// </summary>
     public static void Flush() => Store.Flush();
 }

@@ -18,10 +18,12 @@ public class RoundTests
 
         Assert.Equal(words.Length, game.Board.lineAccum.Shown().Length);
         Assert.All(game.Board.words, word => Assert.True(word.listed!.trLine.Active));
-        game.Press(Key.Escape).Advance(1.6f);
-        Assert.Equal((0, false), (game.Frontier, MessageDialog.instance.isShown));
-        game.Advance(0.3f);
+        // Counted with its last word, and shown as complete once the confetti has flown.
         Assert.Equal((1, words.Length, 0), (game.Frontier, LevelCompleteScene.instance.wordCount, game.Coins));
+        game.Press(Key.Escape).Advance(1.6f);
+        Assert.False(MessageDialog.instance.isShown || Driver.IsShown(LevelCompleteScene.instance.Node));
+        game.Advance(0.3f);
+        Assert.True(Driver.IsShown(LevelCompleteScene.instance.Node));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Lumbrae.Game.Tests.Data;
 using static Lumbrae.Game.Data.User;
 
 namespace Lumbrae.Game.Tests.Coins;
@@ -64,6 +65,29 @@ public class CoinRewardTests
         game.Restart();
         game.Restart();
         Assert.Equal((55, 2), (game.Coins, QueuedLines.Count));
+    }
+
+    // A kill leaves only what was on disk; what the screen showed was stored as it opened.
+    [Theory]
+    [InlineData(TransactionType.VIDEO_REWARD, -1, 140, 1)]
+    [InlineData(TransactionType.DAILY, -2, 140, 0)]
+    [InlineData(TransactionType.GIFT, -1, 140, 1)]
+    [InlineData(TransactionType.GIFT, -2, 100, 0)]
+    public void A_showing_that_a_kill_cuts_short_pays_at_the_next_start_and_only_then(
+        TransactionType reason,
+        int id,
+        int balance,
+        int lines
+    )
+    {
+        using var game = TestGame.Start(coins: 100);
+        GameManager.instance.ShowCoinAnimation(40, reason, id);
+        game.Advance(1);
+
+        game.Kill();
+        Assert.Equal((balance, lines), (game.Coins, QueuedLines.Count));
+        game.Kill();
+        Assert.Equal((balance, lines), (game.Coins, QueuedLines.Count));
     }
 
     [Theory]

@@ -53,8 +53,15 @@ internal static class DataKit
         Enumerable.Repeat("\"1984\"", Progress.LevelsOnTheMap)
     );
 
-    public static void Earn(params int[] amounts) =>
-        Array.ForEach(amounts, amount => User.AddTransactionData(User.TransactionType.LEVEL, "coin", amount));
+    /// <summary>Books the amounts, and queues their lines once their balances are on disk, as the next frames would.</summary>
+    public static void Earn(params int[] amounts)
+    {
+        foreach (var amount in amounts)
+        {
+            User.AddTransactionData(User.TransactionType.LEVEL, "coin", amount);
+            User.QueueWrittenLines(waits: true);
+        }
+    }
 
     public static void PullDay(string date)
     {
@@ -74,9 +81,13 @@ internal static class DataKit
         game.Step(2);
     }
 
-    /// <summary>Starts again from the files as they are at this instant, with nothing written on the way out.</summary>
+    /// <summary>
+    /// Starts again from the files as they are once the writes under way have ended, with nothing written on the way
+    /// out. A kill between two writes fails the disk after the first.
+    /// </summary>
     public static void Kill(this TestGame game)
     {
+        game.AwaitBackgroundWork();
         game.Host.Disk.FailAfter(0);
         game.Restart(game.Host.Disk.Mend);
     }

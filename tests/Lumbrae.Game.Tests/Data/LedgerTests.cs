@@ -18,6 +18,7 @@ public class LedgerTests
         User.RemoveTransactionData(GIFT, "hint", 7);
         User.AddTransactionData(GIFT, "gem", 1);
         User.AddSpinTransactionData(GIFT, "gem", 1);
+        User.QueueWrittenLines(waits: true);
 
         Assert.Equal(
             [

@@ -153,7 +153,7 @@ public class StoredFileTests
         );
         Assert.Contains(
             game.Host.Log,
-            line => line == "The save file was not saved. Lines for the server that are lost: 1"
+            line => line == "Lines for the server whose balances were not saved are lost with them: 1"
         );
         Assert.Equal(9, game.Frontier);
         Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.damaged"));
@@ -210,14 +210,17 @@ public class StoredFileTests
         using var game = TestGame.Start(level: 8);
         game.Host.Disk.FailAfter(0);
         game.Play().SolveLevel().ReachBoard().SolveLevel().ReturnToMenu();
-        var played = (game.Frontier, game.Coins, string.Join('\n', Queue));
-        Assert.NotEmpty(Queue);
+        var played = (game.Frontier, game.Coins);
+        // The coin word's line waits for the coins that it reports.
+        Assert.Equal((10, 1), (game.Frontier, User.LinesAwaitingBalances));
 
         game.Host.Disk.Mend();
         game.Advance(1.5f);
+        var queued = string.Join('\n', Queue);
+        Assert.NotEmpty(queued);
         game.Kill();
 
-        Assert.Equal(played, (game.Frontier, game.Coins, string.Join('\n', Queue)));
+        Assert.Equal((played, queued), ((game.Frontier, game.Coins), string.Join('\n', Queue)));
     }
 
     /// <summary>What a player reads or presses, of the game itself, where the saving notice lies.</summary>

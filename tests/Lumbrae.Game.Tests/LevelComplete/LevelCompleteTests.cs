@@ -12,8 +12,10 @@ public class LevelCompleteTests
         using var game = TestGame.Start(level: 49, prepare: _ => Preferences.SetInt("levelCompletePoint", 100));
         game.Play().SolveBoard().Advance(0.6f);
         Assert.All(Manager.animeGameEnd.Node.GetAll<ParticleEmitter>(), emitter => Assert.True(emitter.IsPlaying));
-        Screen.wordCount = 3;
-        Screen.extraWordCount = 1;
+        // Each word is worth one more point than the one before it, and the sum is stored with the level.
+        var words = Screen.wordCount + Screen.extraWordCount;
+        var points = Enumerable.Range(0, words).Select(word => 100 + word * (word + 1) / 2).Distinct();
+        Assert.Equal(100 + words * (words - 1) / 2, StoredPoints);
 
         List<string> seen = [];
         game.AdvanceUntil(() =>
@@ -22,10 +24,10 @@ public class LevelCompleteTests
             return seen.Contains("LEVEL 51");
         });
         Assert.Equal(
-            ["100", "101", "103", "106", "CHAPTER 5", "10/10", "LEVEL 50", "LEVEL 51"],
+            [.. points.Select(point => $"{point}"), "CHAPTER 5", "10/10", "LEVEL 50", "LEVEL 51"],
             seen.Where(text => text.Any(char.IsDigit))
         );
-        Assert.Equal((1, 106), (Screen.bar.FillAmount, StoredPoints));
+        Assert.Equal((1, 100 + words * (words - 1) / 2), (Screen.bar.FillAmount, StoredPoints));
         Assert.False(Manager.animeGameEnd.Node.Active);
 
         game.Tap("NextLevel").Press(Key.Escape).Advance(2);

@@ -42,7 +42,8 @@ public class LanguageWindowTests
             Assert.Equal(0, game.Frontier);
             game.Play().AdvanceUntil(() => game.Board.IsOpen);
             Assert.All(string.Concat(game.WordsLeft), letter => Assert.Contains(letter, Localization.GetText("LANGS")));
-            game.SolveBoard().AdvanceUntil(() => game.Frontier == 1 && game.CanTap("Home"));
+            game.SolveBoard().AdvanceUntil(() => !GameManager.instance.IsRoundEnding && game.CanTap("Home"));
+            Assert.Equal(1, game.Frontier);
             game.Advance(3);
             game.Tap("Home").TapKey("YES");
         }

@@ -1,3 +1,5 @@
+using Lumbrae.Game.Tests.Data;
+
 namespace Lumbrae.Game.Tests.Services;
 
 public class CoinVideoTests
@@ -51,6 +53,20 @@ public class CoinVideoTests
 
         Assert.Equal(25, game.Coins);
         Assert.Single(game.Host.Network.SentTo("POST /sync/"));
+    }
+
+    [Fact]
+    public void A_video_whose_coins_are_showing_when_the_game_is_killed_pays_at_the_next_start()
+    {
+        using var game = TestGame.Start(online: true);
+        game.Tap("Menu").Tap("Video").TapKey("WATCH").FinishVideo().Advance(0.5f);
+        Assert.True(AnimatedCoin.instance.IsShowing);
+
+        game.Kill();
+        game.Kill();
+
+        Assert.Equal(25, game.Coins);
+        Assert.False(AnimatedCoin.instance.IsShowing);
     }
 
     [Fact]

@@ -8,23 +8,34 @@ public static partial class User
     // Stands for the id, the amount and the balance in a credit's line; no other number of the line can be it.
     private const int Blank = int.MinValue;
 
-    // A credit's lines, and the lines booked after them, while its coins and its id are not on disk: the server drops
-    // a credit when it has the line, so a run that ended before the preferences were written would lose the coins.
-    private static readonly List<string> unwritten = [];
+    // Lines whose balances are not on disk yet, each with the mark of the preferences' change that holds its balance.
+    // A line leaves for the save file only once the preferences have its balance: the server drops a credit when it
+    // has the line, and a run that ended first would book again, and report again, what the line reports.
+    private static readonly List<(string Line, long Balance, bool SendsAtOnce)> unwritten = [];
+
+    /// <summary>Lines that wait in memory for the preferences to hold their balances.</summary>
+    public static int LinesAwaitingBalances => unwritten.Count;
 
     private static string Timestamp => Clock.UtcNow.ToString("O", CultureInfo.InvariantCulture);
 
-    /// <summary>Queues the lines that wait for the preferences, once the preferences are on disk.</summary>
-    internal static void QueueWrittenCredits()
+    /// <summary>
+    /// Queues the lines whose balances the preferences have written, and returns at once. The end of a run
+    /// <paramref name="waits"/> for the preferences, so that it queues every line whose balance reached the disk.
+    /// </summary>
+    public static void QueueWrittenLines(bool waits = false)
     {
         if (unwritten.Count == 0)
             return;
-        Preferences.Flush();
-        if (Preferences.IsFailing)
+        if (waits)
+            Preferences.Flush();
+        var written = unwritten.TakeWhile(line => Preferences.HasSaved(line.Balance)).ToArray();
+        if (written.Length == 0)
             return;
-        SaveLoad.Record.transactionData.AddRange(unwritten);
-        unwritten.Clear();
+        SaveLoad.Record.transactionData.AddRange(written.Select(line => line.Line));
+        unwritten.RemoveRange(0, written.Length);
         SaveLoad.saveGameState();
+        if (!waits && HasCredentials && written.Any(line => line.SendsAtOnce))
+            SyncTransactionData();
     }
 
     /// <summary>Earns "coin", "hint" or "wind"; a negative amount spends.</summary>
@@ -42,7 +53,7 @@ public static partial class User
             return;
         if (name == Wind)
             Log.Info($"Amount : {amount}    UserWind : {balance}");
-        QueueCredits([Json.Write(Line(reason, name, amount, balance, id, category: Progress.Frontier / 10))]);
+        EnqueueLines([Json.Write(Line(reason, name, amount, balance, id, category: Progress.Frontier / 10))]);
     }
 
     /// <summary>
@@ -67,7 +78,7 @@ public static partial class User
             );
         }
         SetCoins(balance);
-        QueueCredits(lines);
+        EnqueueLines(lines);
     }
 
     public static void AddSpinTransactionData(TransactionType reason, string name, int amount)
@@ -89,15 +100,13 @@ public static partial class User
         Enqueue(line);
     }
 
-    /// <summary>Tells the server at once of a daily reward, and changes no balance.</summary>
+    /// <summary>Tells the server of a daily reward as soon as its line is queued, and changes no balance.</summary>
     public static void AddTransactionDataDaily(string name, int amount)
     {
         var progress = Preferences.GetInt(ProgressKey(Localization.LanguageCode));
         var line = ReportedLine(TransactionType.DAILY, name, coins, amount);
         (line.level, line.puzzle) = (progress / 10 + 1, progress % 10 + 1);
-        Enqueue(line);
-        if (HasCredentials)
-            SyncTransactionData();
+        EnqueueLines([Json.Write(line)], sendsAtOnce: true);
     }
 
     /// <summary>Sends the whole queue to the server.</summary>
@@ -107,23 +116,14 @@ public static partial class User
             ServerClient.Flush(Outbox.TakeQueue());
     }
 
-    private static void Enqueue<TLine>(TLine line)
-    {
-        // Behind a credit that waits, so that the server has the lines in the order of the balances they report.
-        if (unwritten.Count > 0)
-        {
-            unwritten.Add(Json.Write(line));
-            return;
-        }
-        SaveLoad.Record.transactionData.Add(Json.Write(line));
-        SaveLoad.saveGameState();
-    }
+    private static void Enqueue<TLine>(TLine line) => EnqueueLines([Json.Write(line)]);
 
-    // The server drops the items when it sees the lines, so the balance must be on disk first.
-    private static void QueueCredits(string[] lines)
+    // In the order booked, so that the server has the lines in the order of the balances they report. What this frame
+    // changes goes on one write, so the mark holds what the caller stores after the line too.
+    private static void EnqueueLines(string[] lines, bool sendsAtOnce = false)
     {
-        unwritten.AddRange(lines);
-        QueueWrittenCredits();
+        var balance = Preferences.MarkChange();
+        unwritten.AddRange(lines.Select(line => (line, balance, sendsAtOnce)));
     }
 
     private static TransactionWithIDJson Line(

@@ -24,7 +24,17 @@ public sealed partial class BoardTessel
             state.numWordsFound,
             state.numWorsFoundExtra
         );
+        game.CountRound();
         StartRoutine(Util.coruDelay(game.animeGameEnd.stopAllConfetti, ConfettiSeconds));
-        StartRoutine(Util.coruDelay(game.CallLVLComplete, HandOverSeconds));
+        StartRoutine(HandOver(Preferences.Version));
+    }
+
+    /// <summary>A level that the player has seen completed is never lost: the screen waits for its write, if need be.</summary>
+    private static IEnumerator<Wait> HandOver(long counted)
+    {
+        yield return Wait.Seconds(HandOverSeconds);
+        while (Preferences.IsSaving(counted))
+            yield return Wait.Frame;
+        GameManager.instance.CallLVLComplete();
     }
 }

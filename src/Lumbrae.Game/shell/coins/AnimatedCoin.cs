@@ -30,11 +30,16 @@ public sealed class AnimatedCoin : Component
 
     public bool IsShowing { get; private set; }
 
+    /// <summary>The showing credits its coins when it ends; otherwise they were booked before it.</summary>
+    private bool Credits => reason == TransactionType.DAILY || id == NotBooked;
+
     public void Init(int reward, TransactionType reason, int id)
     {
         Settle();
         (this.reward, this.reason, this.id, IsShowing) = (reward, reason, id, true);
         Log.Info($"id : {id}\treward : {reward}\tReason : {reason}");
+        if (Credits)
+            CoinsOwed.Owed = (reason, reward);
 
         var isGift = reason == TransactionType.GIFT;
         WriteTexts(isGift);
@@ -65,7 +70,12 @@ public sealed class AnimatedCoin : Component
         Sfx.instance.coin();
     }
 
-    protected override void OnStart() => instance = this;
+    protected override void OnStart()
+    {
+        instance = this;
+        // Put off until every start step has run: the ledger needs the save file, which one of them loads.
+        CallLater(0, CreditWhatIsOwed);
+    }
 
     protected override void OnQuit() => Settle();
 
@@ -113,10 +123,25 @@ public sealed class AnimatedCoin : Component
         hintsItem.Node.Active = false;
 
         Log.Info($"Reason : {reason}\tReward : {reward}");
+        if (Credits)
+            Credit(reason, reward);
+        Log.Info($"User.coin : {coins}");
+    }
+
+    // A run that ended while the coins showed.
+    private static void CreditWhatIsOwed()
+    {
+        if (CoinsOwed.Owed is var (reason, reward))
+            Credit(reason, reward);
+    }
+
+    /// <summary>Cleared in the frame that raises the balance, so that both reach the disk or neither does.</summary>
+    private static void Credit(TransactionType reason, int reward)
+    {
+        CoinsOwed.Owed = null;
         if (reason == TransactionType.DAILY)
             SetCoins(coins + reward);
-        else if (id == NotBooked)
+        else
             AddTransactionData(reason, "coin", reward);
-        Log.Info($"User.coin : {coins}");
     }
 }

@@ -81,9 +81,22 @@ public sealed partial class GameManager
 
     public void BeginRoundEnd() => IsRoundEnding = true;
 
+    /// <summary>
+    /// Counts the level whose last word was just found, in the frame that pays for it, so that the two reach the disk
+    /// on one write: a run that ends before the level-complete screen neither loses the level nor pays it again.
+    /// </summary>
+    public void CountRound()
+    {
+        if (Header.instance.menuState != Header.MenuState.DailyGame && SelectedId == Progress.Frontier)
+            MoveFrontier();
+    }
+
     public void FinishRoundEnd() => IsRoundEnding = false;
 
-    /// <summary>Ends a round. It is called a second time when the interstitial that it showed has closed.</summary>
+    /// <summary>
+    /// Ends a round. It is called a second time when the interstitial that it showed has closed. A round ended on the
+    /// board was counted with its last word; one that the developer tools end is counted here.
+    /// </summary>
     public void CallLVLComplete()
     {
         if (Header.instance.menuState == Header.MenuState.DailyGame)
@@ -119,7 +132,6 @@ public sealed partial class GameManager
         if (Progress.Frontier % Progress.LevelsPerCountry == 0)
             selectedCountryNo = ++Progress.Country;
         RoundMovedFrontier = true;
-        // A level that the player has seen completed is never lost, however the program ends.
-        Preferences.Flush();
+        LevelCompleteScene.instance.BankPoints();
     }
 }

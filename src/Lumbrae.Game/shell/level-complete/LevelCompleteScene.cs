@@ -34,6 +34,9 @@ public sealed class LevelCompleteScene : Component
 
     private Animator anim = null!;
 
+    // The points before the round's were banked.
+    private int pointsBefore;
+
     private static GameManager Manager => GameManager.instance;
 
     /// <summary>Once the finished level is counted: its number from 1, which is also its successor's id.</summary>
@@ -48,6 +51,14 @@ public sealed class LevelCompleteScene : Component
     {
         StopRoutines();
         StartRoutine(InitLevelCompleteE());
+    }
+
+    /// <summary>Stores the points of a level counted for the first time, before any screen shows them.</summary>
+    public void BankPoints()
+    {
+        var words = wordCount + extraWordCount;
+        pointsBefore = Preferences.GetInt(PointsKey);
+        Preferences.SetInt(PointsKey, pointsBefore + words * (words - 1) / 2);
     }
 
     public void ProgressFill() =>
@@ -138,9 +149,8 @@ public sealed class LevelCompleteScene : Component
     /// <summary>Each word is worth one point more than the word before it.</summary>
     private IEnumerator<Wait> JourneyPoint(int words)
     {
-        levelCompletePoint = Preferences.GetInt(PointsKey);
-        // Stored before the counting is shown, so that quitting in the middle of it loses nothing.
-        Preferences.SetInt(PointsKey, levelCompletePoint + words * (words - 1) / 2);
+        // The round's points were banked with the level, so the counting starts from what was there before them.
+        levelCompletePoint = words > 0 ? pointsBefore : Preferences.GetInt(PointsKey);
         levelCompletePointText.Text = $"{levelCompletePoint}";
         levelCompletePointText.ScaleTo(1, 0.1f);
         PointsDisplay.ScaleTo(1, 0.1f);

@@ -35,7 +35,7 @@ public sealed class SavingNotice : Component
     {
         // The preferences try again by themselves; the lines of credits wait for them.
         if (!Preferences.IsFailing)
-            User.QueueWrittenCredits();
+            User.QueueWrittenLines();
         if (SaveLoad.IsFailing && Clock.RealTime >= nextTry)
         {
             nextTry = Clock.RealTime + RetrySeconds;
@@ -51,7 +51,11 @@ public sealed class SavingNotice : Component
 
     protected override void OnQuit()
     {
-        User.QueueWrittenCredits();
+        User.QueueWrittenLines(waits: true);
+        if (User.LinesAwaitingBalances > 0)
+            Log.Problem(
+                "Lines for the server whose balances were not saved are lost with them: " + User.LinesAwaitingBalances
+            );
         if (SaveLoad.IsFailing && !SaveLoad.saveGameState())
             Log.Problem(
                 "The save file was not saved. Lines for the server that are lost: "

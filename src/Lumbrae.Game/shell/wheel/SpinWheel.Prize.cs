@@ -29,8 +29,8 @@ public sealed partial class SpinWheel
         randomPercentage = SharedRandom.NextFloat(0, 100);
         pickedSlot = SlotFor(randomPercentage, percentages) ?? pickedSlot;
         pickedAngle = (pickedSlot + 0.5f) * partAngle;
+        // On the frame's one write, with the spin that it uses.
         SpinRecord.OwedPrize = (Describe(typeArr[pickedSlot]).Category, values[pickedSlot]);
-        Preferences.Flush();
     }
 
     public static void EndPurchaseSpin(int reward, string category)
