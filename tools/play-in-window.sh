@@ -30,6 +30,8 @@ drag_words() {
   has_finished_a_level
 }
 
+# The usual umask, whatever this shell's: what the game made as the umask let it would be open to all.
+umask 022
 start_display
 expect_refusal "an unknown option" "$program" --unknown
 expect_refusal "a missing display" env -u DISPLAY "$program" --data-dir "$data"
@@ -37,6 +39,8 @@ expect_refusal "a missing display" env -u DISPLAY "$program" --data-dir "$data"
 expect_refusal "an unwritable data folder" "$program" --data-dir "$log/data"
 mkdir -p "$work/locked/lock"
 expect_refusal "a folder in the lock's place" "$program" --data-dir "$work/locked"
+ln -s "$work/nowhere" "$work/dangling"
+expect_refusal "a data folder that is a link to nothing" "$program" --data-dir "$work/dangling"
 
 # No sound device at all: the game must play on, silent.
 start_game env SDL_AUDIO_DRIVER=none "$program" --debug
@@ -64,4 +68,6 @@ expect_clean_exit
 has_finished_a_level || fail "the finished level did not survive a restart"
 
 ! grep -q 'Exception' "$log" || fail "an exception was logged"
+open=$(find "$data" -perm /077)
+[[ -z $open ]] || fail "other users may open: $open"
 echo "A level was played and finished in a real window."

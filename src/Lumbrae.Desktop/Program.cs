@@ -34,6 +34,7 @@ internal static class Program
         // Before the lock, which may make a file: a folder that is refused is left as it was.
         ReadAccess.Check(settings.DataFolder);
         using var claim = DataFolderLock.Take(settings.DataFolder);
+        PrivateFolder.Narrow(settings.DataFolder, Console.Error.WriteLine);
         var window = new GameWindow(settings.Screen);
         using var network = new Network(settings.Game, settings.DataFolder, Console.Error.WriteLine);
         using var app = new App(new DesktopHost(settings, window, network));

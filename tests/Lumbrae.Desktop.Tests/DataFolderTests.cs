@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Lumbrae.Desktop.Tests;
 
 public sealed class DataFolderTests : FolderTest
@@ -64,6 +62,42 @@ public sealed class DataFolderTests : FolderTest
         Assert.Equal(("kept", null), (File.ReadAllText(kept), new FileInfo(lockFile).LinkTarget));
     }
 
+    [Theory]
+    [InlineData("nowhere", "", "which is not there")]
+    [InlineData("nowhere", "inner", "which is not there")]
+    [InlineData("loop", "", "is a link in a loop of links")]
+    [InlineData("loop", "inner", "is a link in a loop of links")]
+    [InlineData("file", "", "which is not a folder")]
+    public void A_data_folder_that_is_a_link_to_no_folder_is_refused_as_what_it_is(
+        string leadsTo,
+        string inner,
+        string said
+    )
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var link = Path.Combine(Folder, "data");
+        var target = leadsTo switch
+        {
+            "nowhere" => Path.Combine(Folder, "nowhere"),
+            "loop" => File.CreateSymbolicLink(Path.Combine(Folder, "other"), link).FullName,
+            _ => Write("file", ""),
+        };
+        File.CreateSymbolicLink(link, target);
+        var data = Path.Combine(link, inner);
+
+        var (exitCode, errors) = RunGame(asNobody: false, Path.TrimEndingDirectorySeparator(data));
+
+        Assert.Equal(1, exitCode);
+        var refusal = Assert.Single(errors);
+        Assert.StartsWith(
+            $"lumbrae: The data folder {Path.TrimEndingDirectorySeparator(data)} cannot be written: {link} ",
+            refusal
+        );
+        Assert.Contains(said, refusal);
+        Assert.DoesNotContain("exists", refusal);
+    }
+
     // Root may read any file, so as root the game runs as nobody, and root keeps the file to itself as a run under
     // sudo leaves it. Otherwise the file's mode forbids reading. With no display, a start that went on would stop
     // at the window and name no file.
@@ -111,58 +145,6 @@ public sealed class DataFolderTests : FolderTest
         Assert.StartsWith($"lumbrae: This user may not read {Path.Combine(data, unreadable)}", Assert.Single(errors));
         Assert.Contains("chown", errors[0]);
         Assert.Equal(before, Snapshot(data));
-    }
-
-    private (int ExitCode, string[] Errors) RunGame(bool asNobody, string data)
-    {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var program = Path.Combine(asNobody ? ReachableByAll() : AppContext.BaseDirectory, "lumbrae.dll");
-        string[] game = [dotnet, program, "--data-dir", data];
-        var start = new ProcessStartInfo(asNobody ? "setpriv" : dotnet)
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        foreach (var argument in asNobody ? ["--reuid=65534", "--regid=65534", "--clear-groups", .. game] : game[1..])
-            start.ArgumentList.Add(argument);
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        using var run = Process.Start(start)!;
-        var errors = run.StandardError.ReadToEnd();
-        run.WaitForExit();
-        return (run.ExitCode, errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-    }
-
-    // Nobody may not pass into a checkout that lies in root's own home; then it runs a copy of the program.
-    private string ReachableByAll()
-    {
-        var built = AppContext.BaseDirectory;
-        if (OperatingSystem.IsWindows())
-            return built;
-        var open = UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
-        for (var folder = new DirectoryInfo(built); folder is not null; folder = folder.Parent)
-        {
-            if ((folder.UnixFileMode & open) != open)
-                return CopyForAll(built, Path.Combine(Folder, "program"));
-        }
-        return built;
-    }
-
-    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    private static string CopyForAll(string built, string into)
-    {
-        var copy = Directory.CreateDirectory(into);
-        File.SetUnixFileMode(copy.FullName, (UnixFileMode)0b111_101_101);
-        foreach (var path in Directory.GetFiles(built, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(copy.FullName, Path.GetRelativePath(built, path));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(path, target);
-            File.SetUnixFileMode(target, (UnixFileMode)0b111_101_101);
-        }
-        foreach (var folder in Directory.GetDirectories(copy.FullName, "*", SearchOption.AllDirectories))
-            File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
-        return copy.FullName;
     }
 
     private static string[] Snapshot(string folder) =>

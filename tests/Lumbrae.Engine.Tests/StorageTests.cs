@@ -248,6 +248,43 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(["file"], Directory.GetFileSystemEntries(Host.DataFolder).Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void Whatever_the_store_makes_at_any_depth_is_its_owners_alone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var store = FileStore.Data;
+
+        store.Write("screenshots/level1.png", [1]);
+        store.WriteText("kept", "one");
+        store.Write("kept", [2], keepsBackup: true);
+        store.Append("events/today.jsonl", [3]);
+        store.CreateFolder("server/database");
+
+        var made = new DirectoryInfo(Host.DataFolder).GetFileSystemInfos("*", SearchOption.AllDirectories);
+        Assert.Equal(
+            [
+                "events",
+                "events/today.jsonl",
+                "kept",
+                "kept.bak",
+                "screenshots",
+                "screenshots/level1.png",
+                "server",
+                "server/database",
+            ],
+            made.Select(entry => Path.GetRelativePath(Host.DataFolder, entry.FullName)).Order()
+        );
+        Assert.All(
+            made,
+            entry =>
+                Assert.Equal(
+                    entry is DirectoryInfo ? (UnixFileMode)0b111_000_000 : (UnixFileMode)0b110_000_000,
+                    entry.UnixFileMode
+                )
+        );
+    }
+
     private static void Save(int level, string name)
     {
         Preferences.SetInt("level", level);

@@ -8,13 +8,23 @@ internal sealed partial class Database
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
+    // What is made for its owner alone: read and written, and a folder entered, by the owner only.
+    private const UnixFileMode OwnerOnlyFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode OwnerOnlyFolder = OwnerOnlyFile | UnixFileMode.UserExecute;
+
     // The database, its write-ahead log, its shared memory and its journal.
     private static readonly string[] Endings = ["", "-wal", "-shm", "-journal"];
 
-    /// <summary>Opens the folder's database. A damaged one is set aside for a new one.</summary>
+    /// <summary>
+    /// Opens the folder's database. A damaged one is set aside for a new one. The folder and the database are made for
+    /// their owner alone, and SQLite gives its journal, write-ahead log and shared memory the database's mode.
+    /// </summary>
     public static Database Open(string folder, Action<string> log)
     {
-        Directory.CreateDirectory(folder);
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, OwnerOnlyFolder);
         var path = Path.Combine(folder, "backend.db");
         RefuseLinks(path);
         try
@@ -30,6 +40,7 @@ internal sealed partial class Database
 
     private static Database Connect(string path)
     {
+        CreateOwnerOnly(path);
         // A pool would hold the file open after the server has stopped.
         var settings = new SqliteConnectionStringBuilder
         {
@@ -57,6 +68,29 @@ internal sealed partial class Database
             connection.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// SQLite would make a new database as the umask lets it, and under the usual one others could read it; an empty
+    /// file is a new database to it. A database that is there is left as it is.
+    /// </summary>
+    private static void CreateOwnerOnly(string path)
+    {
+        if (OperatingSystem.IsWindows() || File.Exists(path))
+            return;
+        try
+        {
+            new FileStream(
+                path,
+                new FileStreamOptions
+                {
+                    Mode = FileMode.CreateNew,
+                    Access = FileAccess.Write,
+                    UnixCreateMode = OwnerOnlyFile,
+                }
+            ).Dispose();
+        }
+        catch (IOException) when (Path.Exists(path)) { }
     }
 
     /// <summary>SQLite would write through a link in the database's place, and put its journal beside the target.</summary>

@@ -13,9 +13,11 @@ internal static class DataFolderLock
         var path = Path.Combine(folder, FileName);
         try
         {
-            Directory.CreateDirectory(folder);
+            OwnerOnly.CreateFolder(folder);
             // An old lock file would open even in a folder that takes no new files.
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
+            OwnerOnly
+                .CreateNew(Path.Combine(folder, Path.GetRandomFileName()), options: FileOptions.DeleteOnClose)
+                .Dispose();
             if (new FileInfo(path).LinkTarget is { } target)
             {
                 File.Delete(path);
@@ -41,8 +43,57 @@ internal static class DataFolderLock
             throw new StartupException(
                 InUse.Contains(error.HResult)
                     ? $"Another copy of the game is running on {folder}."
-                    : $"The data folder {folder} cannot be written: {error.Message}"
+                    : $"The data folder {folder} cannot be written: {InTheWay(folder) ?? error.Message}"
             );
+        }
+    }
+
+    /// <summary>
+    /// What stands where the folder, or a folder that it lies in, should be: the system tells a link that leads
+    /// nowhere as a file that "already exists".
+    /// </summary>
+    private static string? InTheWay(string folder)
+    {
+        try
+        {
+            return FirstInTheWay(folder);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static string? FirstInTheWay(string folder)
+    {
+        for (var path = folder; path is not null; path = Path.GetDirectoryName(path))
+        {
+            var entry = new FileInfo(path);
+            if (Directory.Exists(path))
+                return null;
+            if (entry.LinkTarget is { } target)
+                return LeadsTo(entry) switch
+                {
+                    null => $"{path} is a link in a loop of links, which leads to no folder.",
+                    var end when Path.Exists(end) => $"{path} is a link to {target}, which is not a folder.",
+                    _ => $"{path} is a link to {target}, which is not there: make that folder, or name another.",
+                };
+            if (entry.Exists)
+                return $"{path} is a file, not a folder.";
+        }
+        return null;
+    }
+
+    /// <summary>The end of a chain of links; null for a loop.</summary>
+    private static string? LeadsTo(FileInfo link)
+    {
+        try
+        {
+            return link.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? link.FullName;
+        }
+        catch (IOException)
+        {
+            return null;
         }
     }
 
@@ -51,7 +102,7 @@ internal static class DataFolderLock
     {
         try
         {
-            return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            return OwnerOnly.CreateNew(path, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
         {

@@ -5,7 +5,10 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Lumbrae.Desktop;
 
-/// <summary>Keeps each secret in an encrypted file. The keys lie in a folder that only its owner can enter.</summary>
+/// <summary>
+/// Keeps each secret in an encrypted file. The keys, which only Windows encrypts, lie in files and a folder that only
+/// their owner can open.
+/// </summary>
 internal sealed class ProtectedSecretStore(string dataFolder, Action<string> warn) : ISecretStore
 {
     private const string SecretFolder = "secrets";
@@ -72,9 +75,8 @@ internal sealed class ProtectedSecretStore(string dataFolder, Action<string> war
 
     private IDataProtectionProvider CreateProtection()
     {
+        // Made, like the key files, for its owner alone; one left open by an earlier version is narrowed at start.
         var folder = new DirectoryInfo(files.CreateFolder(KeyFolder));
-        if (!OperatingSystem.IsWindows())
-            folder.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         var services = new ServiceCollection();
         var options = services.AddDataProtection().SetApplicationName("Lumbrae");
         services.Configure<KeyManagementOptions>(keys => keys.XmlRepository = new KeyRing(files, folder.FullName));

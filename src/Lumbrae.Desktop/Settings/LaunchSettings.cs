@@ -36,7 +36,7 @@ internal sealed record LaunchSettings(string DataFolder, ScreenFacts Screen, Gam
             };
 
         return new(
-            Path.GetFullPath(all["DataDir"] is [_, ..] folder ? folder : DefaultDataFolder()),
+            all["DataDir"] is [_, ..] folder ? Path.GetFullPath(folder) : UsualDataFolder,
             all.GetValue<bool>("Tablet") ? ScreenFacts.Tablet : ScreenFacts.Phone,
             game with
             {
@@ -47,13 +47,16 @@ internal sealed record LaunchSettings(string DataFolder, ScreenFacts Screen, Gam
         );
     }
 
-    private static string DefaultDataFolder() =>
-        Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify
-            ),
-            "Lumbrae"
+    /// <summary>Where the game keeps its data unless told otherwise: "Lumbrae" in the local application data.</summary>
+    public static string UsualDataFolder =>
+        Path.GetFullPath(
+            Path.Combine(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
+                "Lumbrae"
+            )
         );
 
     /// <summary>The game appends paths to an address, so it must end in "/".</summary>

@@ -16,15 +16,16 @@ public interface IDisk
 
     bool IsFolder(string path);
 
+    /// <summary>Makes the folder, and those it lies in, each for its owner alone (<see cref="OwnerOnly"/>).</summary>
     void CreateFolder(string path);
 
     /// <summary>
     /// Makes a new file, and its folder, and returns once the bytes are on the disk. Whatever had the name, a link
-    /// too, goes first: a link is never followed.
+    /// too, goes first: a link is never followed. What is made is its owner's alone, from the start.
     /// </summary>
     void Write(string path, byte[] contents);
 
-    /// <summary>Adds to the end of a file, or makes it, without waiting for the disk.</summary>
+    /// <summary>Adds to the end of a file, or makes it as <see cref="Write"/> does, without waiting for the disk.</summary>
     void Append(string path, byte[] contents);
 
     /// <summary>Renames in one step. What was at the destination goes to <paramref name="backup"/>, or is lost.</summary>
@@ -54,7 +55,7 @@ public sealed class PhysicalDisk : IDisk
 
     public bool IsFolder(string path) => Directory.Exists(path);
 
-    public void CreateFolder(string path) => Directory.CreateDirectory(path);
+    public void CreateFolder(string path) => OwnerOnly.CreateFolder(path);
 
     public void Write(string path, byte[] contents)
     {
@@ -82,12 +83,13 @@ public sealed class PhysicalDisk : IDisk
     public void Delete(string path) => File.Delete(path);
 
     /// <summary>
-    /// Never opens what is there: a file that takes the name after the deletion, a link included, fails the call.
+    /// Never opens what is there: a file that takes the name after the deletion, a link included, fails the call. The
+    /// file, and any folder made for it, are the owner's alone.
     /// </summary>
     public static FileStream CreateNew(string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        OwnerOnly.CreateFolder(Path.GetDirectoryName(path)!);
         File.Delete(path);
-        return new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        return OwnerOnly.CreateNew(path);
     }
 }
