@@ -5,8 +5,12 @@ namespace Lumbrae.Game.Localisation;
 /// <summary>The files that the language server left in the data folder. The game can always do without them.</summary>
 internal static class CachedJson
 {
-    /// <summary>Null when the file is missing, unreadable or damaged.</summary>
-    public static T? Read<T>(string path, string subject, Func<string, T> parse)
+    /// <summary>
+    /// Null when the file is missing, unreadable or damaged, or when <paramref name="unfitness"/> gives a reason not to
+    /// use what it holds. A damaged file stays where it is; one that parses but is unfit is set aside, before any of it
+    /// is used.
+    /// </summary>
+    public static T? Read<T>(string path, string subject, Func<string, T> parse, Func<T, string?>? unfitness = null)
         where T : class
     {
         T? contents = null;
@@ -15,7 +19,14 @@ internal static class CachedJson
             if (!FileStore.Data.Exists(path))
                 return;
             Log.Info($"{subject} is read from cache : {path}");
-            contents = parse(FileStore.Data.ReadText(path, HttpRequest.LargestReply));
+            var read = parse(FileStore.Data.ReadText(path, HttpRequest.LargestReply));
+            if (unfitness?.Invoke(read) is not { } reason)
+            {
+                contents = read;
+                return;
+            }
+            Log.Problem($"{path} cannot be used and is set aside: {reason}");
+            FileStore.Data.SetAside(path);
         });
         return contents;
     }

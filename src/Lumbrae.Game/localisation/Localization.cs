@@ -100,6 +100,9 @@ public static partial class Localization
     private static Dictionary<string, string> RequireTable(string code) =>
         LoadTable(code) ?? throw new FileNotFoundException(code + " is not found in Resource !");
 
+    /// <summary>Whether a language has a table that can be read, built in or cached.</summary>
+    internal static bool HasTable(string code) => LoadTable(code) is not null;
+
     private static Dictionary<string, string>? LoadTable(string code) =>
         !LanguageCodes.IsWellFormed(code)
             ? null

@@ -53,12 +53,27 @@ public sealed class LocalizationConfigs()
 
     public static LocalizationConfigs LoadFromCacheOrResource() =>
         instance =
-            CachedJson.Read(CONFIG_FILE_CACHE_PATH, "Config", json => new LocalizationConfigs(json))
+            CachedJson.Read(CONFIG_FILE_CACHE_PATH, "Config", json => new LocalizationConfigs(json), UnfitnessOf)
             ?? instance
             ?? LoadFromResource();
 
-    public static LocalizationConfigs LoadFromResource() =>
-        instance = Assets.Text(CONFIG_FILE_RESOURCE_PATH) is { } json ? new(json) : new();
+    public static LocalizationConfigs LoadFromResource() => instance = ReadResource();
+
+    private static LocalizationConfigs ReadResource() =>
+        Assets.Text(CONFIG_FILE_RESOURCE_PATH) is { } json ? new(json) : new();
+
+    /// <summary>
+    /// Why a configuration that the language server left cannot be used, or null. It may add languages to the built-in
+    /// one but leave none out, since the screens offer each of them, and the game must be able to start in its default.
+    /// </summary>
+    private static string? UnfitnessOf(LocalizationConfigs cached)
+    {
+        if (ReadResource().LanguageCodes.Except(cached.LanguageCodes).FirstOrDefault() is { } missing)
+            return $"it leaves out {missing}.";
+        return Localization.HasTable(cached.DefaultLanguageCode)
+            ? null
+            : $"its default language, \"{cached.DefaultLanguageCode}\", has no text table.";
+    }
 
     /// <summary>A code that is already there is ignored. The first language becomes the default.</summary>
     public void AddLanguage(Language language)

@@ -12,6 +12,12 @@ public sealed class LanguageSyncTests : IDisposable
             {"code": "French", "name": "Français \"a\\u0022\" \u0001 \uD83C\uDF0D", "version": 7}]}
         """;
 
+    // Every language that the game offers, each named by its code.
+    private static readonly string Languages = string.Join(
+        ", ",
+        LanguageCodes.All.Select(code => $$"""{"code": "{{code}}", "name": "{{code}}"}""")
+    );
+
     private readonly HttpListener server = new();
     private readonly Dictionary<string, string> pages = [];
     private readonly TestGame game;
@@ -27,7 +33,7 @@ public sealed class LanguageSyncTests : IDisposable
                 "LocalizationConfig.json",
                 $$"""
                 {"version": 1, "baseServerURL": "{{address}}", "getRuntimeConfigServerFunction": "config",
-                 "getRuntimeLanguageServerFunction": "table/", "languages": [{"code": "English", "name": "English"}]}
+                 "getRuntimeLanguageServerFunction": "table/", "languages": [{{Languages}}]}
                 """
             )
         );
@@ -45,7 +51,11 @@ public sealed class LanguageSyncTests : IDisposable
 
         Assert.Equal("Aye", Localization.GetText("YES"));
         Assert.Equal(
-            [("English", 3), ("Français \"a\\u0022\" \u0001 🌍", 0)],
+            [
+                ("English", 3),
+                .. LanguageCodes.All.Skip(1).Select(code => (code, 0)),
+                ("Français \"a\\u0022\" \u0001 🌍", 0),
+            ],
             Localization.Languages.Select(language => (language.Name, language.Version))
         );
         Assert.Contains(
@@ -56,11 +66,11 @@ public sealed class LanguageSyncTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, null, 1)]
-    [InlineData("<html>", null, 1)]
-    [InlineData("""{"version": 2, "languages": [{"code": "../evil", "name": "Evil"}]}""", null, 1)]
-    [InlineData(NewerConfig, null, 2)]
-    [InlineData(NewerConfig, """{"data": 5}""", 2)]
+    [InlineData(null, null, 6)]
+    [InlineData("<html>", null, 6)]
+    [InlineData("""{"version": 2, "languages": [{"code": "../evil", "name": "Evil"}]}""", null, 6)]
+    [InlineData(NewerConfig, null, 7)]
+    [InlineData(NewerConfig, """{"data": 5}""", 7)]
     public void A_bad_reply_leaves_the_table_as_it_was(string? config, string? table, int languagesKept)
     {
         if (config is not null)

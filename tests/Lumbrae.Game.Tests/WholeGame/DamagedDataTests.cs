@@ -183,6 +183,62 @@ public class DamagedDataTests
             Assert.Equal(raw, stored.RootElement.GetProperty("later_setting").GetRawText());
     }
 
+    public static TheoryData<string, string?, string?, bool> LanguageFiles =>
+        new()
+        {
+            // Only a language that the game has no text for, or none at all.
+            { LanguageConfig(["French"]), null, null, true },
+            { LanguageConfig([]), null, null, true },
+            // Not every language that the language window offers, and not the one stored.
+            { LanguageConfig([LanguageCodes.English]), LanguageCodes.Arabic, null, true },
+            // A default whose only text table is damaged.
+            { LanguageConfig([.. LanguageCodes.All, "French"], "French"), null, """{"texts": {}}""", true },
+            // A configuration, and a stored language's table, that do not parse are passed over where they lie.
+            { "[]", null, null, false },
+            { LanguageConfig([.. LanguageCodes.All, "French"]), "French", """{"texts": {}}""", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(LanguageFiles))]
+    public void Whatever_the_language_files_hold_the_game_starts_from_its_splash_in_a_language_it_has(
+        string config,
+        string? stored,
+        string? frenchTable,
+        bool setAside
+    )
+    {
+        using var game = TestGame.Start(
+            splash: true,
+            prepare: game =>
+            {
+                game.Host.Device = game.Host.Device with { SystemLanguage = "French" };
+                FileStore.Data.WriteText("LocalizationConfig.json", config);
+                if (frenchTable is not null)
+                    FileStore.Data.WriteText("French.json", frenchTable);
+                if (stored is not null)
+                    Preferences.SetString("languageCode", stored);
+            }
+        );
+
+        game.AdvanceUntil(() => game.CanTap("LEVEL 1"));
+        game.SwitchLanguage(LanguageCodes.Turkish);
+
+        Assert.True(game.CanTap("SEVİYE 1"));
+        var path = game.PathOf("LocalizationConfig.json");
+        Assert.Equal((!setAside, setAside), (File.Exists(path), File.Exists(path + ".damaged")));
+        Assert.Equal(setAside, game.Host.Log.Any(line => line.Contains("LocalizationConfig.json cannot be used")));
+        Assert.Equal(frenchTable is not null, File.Exists(game.PathOf("French.json")));
+    }
+
+    private static string LanguageConfig(string[] codes, string @default = "") =>
+        new JsonObject
+        {
+            ["default"] = @default,
+            ["languages"] = new JsonArray([
+                .. codes.Select(code => new JsonObject { ["code"] = code, ["name"] = code }),
+            ]),
+        }.ToJsonString();
+
     [Fact]
     public void A_server_that_has_lost_its_database_takes_the_player_anew()
     {
