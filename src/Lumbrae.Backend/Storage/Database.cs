@@ -112,7 +112,7 @@ internal sealed partial class Database : IAsyncDisposable
         {
             foreach (var job in queue.GetConsumingEnumerable())
             {
-                // Once the database closes, what waits is dropped: its callers have gone.
+                // Once the database closes, what waits is dropped, unanswered: its callers are gone or going.
                 if (queue.IsAddingCompleted)
                     job.Drop();
                 else
@@ -192,7 +192,7 @@ internal sealed partial class Database : IAsyncDisposable
         public override void Drop()
         {
             cancelling.Dispose();
-            result.TrySetException(new ObjectDisposedException(nameof(Database)));
+            result.TrySetCanceled();
         }
     }
 }
