@@ -46,7 +46,7 @@ public sealed class EmbeddedServer : IAsyncDisposable
             }
             catch
             {
-                database.Dispose();
+                await database.DisposeAsync();
                 await (app?.DisposeAsync() ?? ValueTask.CompletedTask);
                 throw;
             }
@@ -60,10 +60,12 @@ public sealed class EmbeddedServer : IAsyncDisposable
         if (Interlocked.Exchange(ref disposed, 1) == 1)
             return;
 
-        // Callers may block on this while they quit, so it never resumes on their context.
-        using (database)
+        // Callers may block on this while they quit, so it never resumes on their context. Requests in flight have
+        // the host's grace to end; then their connections close, and the database lets only the transaction under
+        // way end. So whatever other programs send, a stop takes a couple of seconds at most.
         await using (app.ConfigureAwait(false))
             await app.StopAsync().ConfigureAwait(false);
+        await database.CloseAsync(Limits.ClosingTime).ConfigureAwait(false);
     }
 
     /// <summary>A bare host: it reads no settings, watches no files and writes nothing to the console.</summary>
@@ -86,7 +88,7 @@ public sealed class EmbeddedServer : IAsyncDisposable
             .Services.AddSingleton<Registrations>()
             .AddRoutingCore()
             .AddSingleton<IHostLifetime, GuestLifetime>()
-            .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1));
+            .Configure<HostOptions>(host => host.ShutdownTimeout = Limits.ClosingTime);
         return builder.Build();
     }
 

@@ -11,8 +11,14 @@ internal static class Limits
     /// <summary>Bodies past <see cref="Body"/> that may be in memory at once. Others are refused for now.</summary>
     public const int LargeBodies = 4;
 
-    /// <summary>On loopback the largest body takes milliseconds; a slower one is stalling.</summary>
-    public static readonly TimeSpan BodyTime = TimeSpan.FromSeconds(10);
+    /// <summary>
+    /// From a request's arrival to the start of its work: on loopback the largest body takes milliseconds, and the
+    /// longest transaction a second, so a slower one is stalling.
+    /// </summary>
+    public static readonly TimeSpan RequestTime = TimeSpan.FromSeconds(10);
+
+    /// <summary>How long a stop waits for the requests in flight, and then for the transaction under way.</summary>
+    public static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(1);
 
     /// <summary>Each open connection holds a little memory, so their number bounds it.</summary>
     public const int Connections = 1_000;

@@ -30,19 +30,19 @@ internal static class Routes
         var records = new AnalyticsRecords(database, progress, options.Clock);
         var router = new Router(
             app,
-            new Gate(options, devices),
+            new Gate(options, database, devices),
             app.ServiceProvider.GetRequiredService<Registrations>(),
             database,
             lines.ForgetOldest,
             options.Log
         );
 
-        router.Get("server/", Access.Anyone, _ => Reply.Json(ServerClock.Read(options.Clock)));
+        router.GetWithoutDatabase("server/", Access.Anyone, _ => Reply.Json(ServerClock.Read(options.Clock)));
         router.Post("session/", Access.DeviceOrNewcomer, sessions.Open);
         router.Post("duration/", Access.Device, sessions.RecordDuration);
         router.Post("source/", Access.Device, users.RecordSource, Limits.RecordBody);
 
-        router.Post("sync/", Access.Device, lines.Flush, Limits.LargeBody);
+        router.PostLarge("sync/", Access.Device, lines.Read);
         router.Get("sync/", Access.DeviceWithKey, credits.List);
         router.Get("transaction/daily/", Access.DeviceWithKey, lines.LastDaily);
 
@@ -53,13 +53,17 @@ internal static class Routes
         router.Post("sync_user/", Access.Device, links.Choose);
         router.Get("fb_invite/", Access.DeviceWithKey, invitations.History);
         router.Post("fb_invite/", Access.Device, invitations.Add);
-        router.Post("share_image/", Access.Device, images.Upload, Limits.LargeBody);
+        router.PostLarge("share_image/", Access.Device, images.Read);
         router.Get("share_image/{name}", Access.Anyone, images.Download);
 
-        router.Get("daily_puzzle/get_dates/", Access.DeviceWithKey, daily.Calendar);
-        router.Get("daily_puzzle/pull/", Access.DeviceWithKey, daily.Pull);
+        router.GetWithoutDatabase("daily_puzzle/get_dates/", Access.DeviceWithKey, daily.Calendar);
+        router.GetWithoutDatabase("daily_puzzle/pull/", Access.DeviceWithKey, daily.PullAsync);
 
-        router.Get(AnalyticsRoot + "config/puzzles_{language}", Access.Analytics, catalogues.Update);
+        router.GetWithoutDatabase(
+            AnalyticsRoot + "config/puzzles_{language}",
+            Access.Analytics,
+            catalogues.UpdateAsync
+        );
         MapRecord("user", records.Add);
         MapRecord("classes/analyticsData", records.Add);
         MapRecord("classes/transaction", records.Add);

@@ -11,9 +11,14 @@ public sealed record Player(Caller Http, int UserId, int SessionId, string Token
         int id = 0,
         int category = 1,
         int puzzle = 0,
-        string name = "coin"
+        string name = "coin",
+        string lang = "English"
     ) =>
-        $$"""{"id":{{id}},"reason":"level","name":"{{name}}","amount":{{amount}},"hints":0,"winds":0,"timestamp":"2024-03-10T23:00:00.0000000Z","puzzle":{{puzzle}},"level":0,"category":{{category}},"resource":{{balance}},"lang":"English","type":null}""";
+        $$"""{"id":{{id}},"reason":"level","name":"{{name}}","amount":{{amount}},"hints":0,"winds":0,"timestamp":"2024-03-10T23:00:00.0000000Z","puzzle":{{puzzle}},"level":0,"category":{{category}},"resource":{{balance}},"lang":"{{lang}}","type":null}""";
+
+    /// <summary>The name of the nth of many made-up languages, in alphabetical order: Laaa, Laab and so on.</summary>
+    public static string Language(int n) =>
+        string.Concat("L", (char)('a' + (n / 676)), (char)('a' + (n / 26 % 26)), (char)('a' + (n % 26)));
 
     public static int Coins(JsonNode account) => (int)account["resources"]![0]!["amount"]!;
 

@@ -23,6 +23,9 @@ public sealed class SyncTests : ServerTest
 
         Assert.Equal(50, await player.Flush(Line(50, 50), Line(-50, 0), Line(50, 50)));
         Assert.Equal(50, await other.Flush(Line(50, 50)));
+
+        // Sent again with one more, only that one is new.
+        Assert.Equal(0, await player.Flush(Line(50, 50), Line(-50, 0), Line(50, 50), Line(-50, 0)));
     }
 
     [Fact]
@@ -45,6 +48,22 @@ public sealed class SyncTests : ServerTest
 
         Assert.Equal(5001, await player.Flush(Line(1, 2)));
         Assert.Equal(1, await player.Flush(Line(1, 1)));
+    }
+
+    [Theory]
+    [InlineData(5_001, 0)]
+    [InlineData(600, 3_800)]
+    public async Task One_long_flush_leaves_only_its_latest_lines_remembered(int count, int padding)
+    {
+        var player = await Register();
+        await player.Flush([.. Enumerable.Range(1, count).Select(Padded)]);
+
+        // 2 MiB holds some 500 of the padded lines.
+        Assert.Equal(count, await player.Flush(Padded(count - 400)));
+        Assert.Equal(1, await player.Flush(Padded(1)));
+
+        string Padded(int balance) =>
+            Line(1, balance).Replace("\"type\":null", $"\"type\":\"{new string('x', padding)}\"");
     }
 
     [Fact]
@@ -95,6 +114,29 @@ public sealed class SyncTests : ServerTest
         );
 
         Assert.Equal("English 1/9, Turkish 3/4", Describe((await player.LogIn())["states"]));
+    }
+
+    [Fact]
+    public async Task A_flush_moves_the_states_as_its_lines_would_one_by_one_within_the_users_share()
+    {
+        var player = await Register();
+        await Echo(player, "2024-03-09", 2, "English", daily: "true");
+        await player.Flush([.. Enumerable.Range(0, 499).Select(n => Line(1, 1, category: 2, lang: Language(n)))]);
+
+        // Zulu takes the last place from the day, Yoruba finds none, and each language keeps its furthest puzzle.
+        await player.Flush(
+            Line(1, 1, category: 4, lang: Language(0)),
+            Line(1, 1, category: 3, lang: "Zulu"),
+            Line(1, 1, category: 3, lang: "Yoruba"),
+            Line(1, 1, category: 6, lang: "Zulu"),
+            Line(1, 1, category: 2, lang: Language(0))
+        );
+
+        var states = Describe((await player.LogIn())["states"]).Split(", ");
+        Assert.Equal(500, states.Length);
+        Assert.Equal(["Laaa 2/9", "Laab 0/9"], states[..2]);
+        Assert.Equal(["Late 0/9", "Zulu 4/9"], states[^2..]);
+        Assert.Equal("[]", (await player.Http.Get("user_progress_list/?daily=true&last=30")).Text);
     }
 
     [Fact]

@@ -20,8 +20,31 @@ internal sealed class Progress(Database database)
     /// <summary>Notes that the user is about to play this puzzle, counted from 0, and so has finished the one before.</summary>
     public void Reach(int userId, string? lang, long level, int puzzle)
     {
-        if (IsLanguage(lang) && Position(level, puzzle) is > 0 and var next)
-            Advance(userId, lang!, NoDay, next - 1);
+        var reached = new Reached();
+        reached.Add(lang, level, puzzle);
+        Reach(userId, reached);
+    }
+
+    /// <summary>
+    /// Notes what several reports have reached, as each in turn would, with a write for each state that changes.
+    /// </summary>
+    public void Reach(int userId, Reached reached)
+    {
+        if (reached.Finished.Count == 0)
+            return;
+
+        // The states of days make way for the main road, and its states for none: a new language that finds no room
+        // would be dropped at once.
+        var known = database
+            .Query($"SELECT lang FROM states WHERE user_id = {userId} AND day = {NoDay}", row => row.GetString(0))
+            .ToHashSet();
+        var room = Limits.StatesPerUser - known.Count;
+        foreach (var (lang, finished) in reached.Finished)
+        {
+            if (known.Contains(lang) || room-- > 0)
+                Store(userId, lang, NoDay, finished);
+        }
+        Trim(userId);
     }
 
     public Reply Echo(Call call)
@@ -66,18 +89,28 @@ internal sealed class Progress(Database database)
 
     private void Advance(int userId, string lang, string day, int finished)
     {
-        // Selecting from users passes over the id 0 of analytics records sent before registration.
+        Store(userId, lang, day, finished);
+        Trim(userId);
+    }
+
+    // Selecting from users passes over the id 0 of analytics records sent before registration.
+    private void Store(int userId, string lang, string day, int finished) =>
         database.Execute(
             $"""
             INSERT INTO states SELECT id, {lang}, {day}, {finished} FROM users WHERE id = {userId}
-            ON CONFLICT DO UPDATE SET finished = max(finished, excluded.finished);
+            ON CONFLICT DO UPDATE SET finished = max(finished, excluded.finished)
+            """
+        );
 
+    /// <summary>Keeps the main road, and then the latest days.</summary>
+    private void Trim(int userId) =>
+        database.Execute(
+            $"""
             DELETE FROM states WHERE rowid IN (
                 SELECT rowid FROM states WHERE user_id = {userId}
                 ORDER BY day = {NoDay} DESC, day DESC, rowid LIMIT -1 OFFSET {Limits.StatesPerUser})
             """
         );
-    }
 
     private static int? Finished(ProgressEcho echo)
     {
@@ -97,4 +130,17 @@ internal sealed class Progress(Database database)
             : null;
 
     private static bool IsLanguage(string? lang) => lang is { Length: > 0 and <= 32 } && lang.All(char.IsAsciiLetter);
+
+    /// <summary>The furthest puzzle finished on the main road in each language, in the order of the first report.</summary>
+    internal sealed class Reached
+    {
+        public OrderedDictionary<string, int> Finished { get; } = [];
+
+        /// <summary>Adds a report that the user is about to play this puzzle, counted from 0.</summary>
+        public void Add(string? lang, long level, int puzzle)
+        {
+            if (IsLanguage(lang) && Position(level, puzzle) is > 0 and var next)
+                Finished[lang!] = Math.Max(next - 1, Finished.GetValueOrDefault(lang!, -1));
+        }
+    }
 }

@@ -22,20 +22,22 @@ internal sealed class Call(HttpRequest request, Device? device, ReadOnlyMemory<b
     public string Text => Encoding.UTF8.GetString(body.Span);
 
     /// <param name="buffer">Where to read a large body; a smaller one gets a buffer of its own.</param>
-    public static async Task<Call> ReadAsync(HttpContext context, Device? device, int limit, MemoryStream? buffer)
+    public static async Task<Call> ReadAsync(
+        HttpContext context,
+        Device? device,
+        int limit,
+        MemoryStream? buffer,
+        CancellationToken cancellation
+    )
     {
         var request = context.Request;
         context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = limit;
-
-        // A body that trickles in, or stops short, would hold its memory and its connection for good.
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
-        deadline.CancelAfter(Limits.BodyTime);
         if (request.ContentType?.StartsWith("multipart/", StringComparison.OrdinalIgnoreCase) == true)
-            return new(request, device, default, await ReadFormAsync(request, limit, deadline.Token));
+            return new(request, device, default, await ReadFormAsync(request, limit, cancellation));
 
         // Sized from the header, a small body's buffer is allocated once and never copied.
         buffer ??= new MemoryStream((int)Math.Min(request.ContentLength ?? 0, limit));
-        await request.Body.CopyToAsync(buffer, deadline.Token);
+        await request.Body.CopyToAsync(buffer, cancellation);
         var body = buffer.GetBuffer().AsMemory(0, (int)buffer.Length);
         return Utf8.IsValid(body.Span)
             ? new(request, device, body, FormCollection.Empty)

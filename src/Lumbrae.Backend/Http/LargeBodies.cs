@@ -21,7 +21,7 @@ internal sealed class LargeBodies
         if (limit <= Limits.Body || request.ContentLength <= Limits.Body)
             return null;
         if (!free.Wait(0))
-            throw Refusal.Busy("Too many large bodies arrive at once.", Limits.BodyTime);
+            throw Refusal.Busy("Too many large bodies arrive at once.", Limits.RequestTime);
         return new(this, buffers.TryTake(out var buffer) ? buffer : new MemoryStream(Limits.LargeBody));
     }
 

@@ -26,6 +26,7 @@ namespace Lumbrae.Backend.Http;
 [JsonSerializable(typeof(InstallSource))]
 [JsonSerializable(typeof(InvitationBody))]
 [JsonSerializable(typeof(InvitationHistory))]
+[JsonSerializable(typeof(IReadOnlyCollection<int>))]
 [JsonSerializable(typeof(List<CalendarEntry>))]
 [JsonSerializable(typeof(List<CreditItem>))]
 [JsonSerializable(typeof(ProgressEcho))]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
+using System.Text.Json;
 using Lumbrae.Backend.Accounts;
 using Lumbrae.Backend.Http;
 using Lumbrae.Backend.Storage;
@@ -42,6 +43,12 @@ internal sealed class Credits(Database database, TimeProvider clock)
             )
         );
 
-    public void Settle(int userId, int id) =>
-        database.Execute($"DELETE FROM credits WHERE id = {id} AND user_id = {userId}");
+    /// <summary>Settles the user's items of these ids. Others are somebody else's, or settled already.</summary>
+    public void Settle(int userId, IReadOnlyCollection<int> ids)
+    {
+        if (ids.Count > 0)
+            database.Execute(
+                $"DELETE FROM credits WHERE user_id = {userId} AND id IN (SELECT value FROM json_each({JsonSerializer.Serialize(ids, Wire.Of<IReadOnlyCollection<int>>())}))"
+            );
+    }
 }

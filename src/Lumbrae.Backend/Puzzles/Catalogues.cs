@@ -10,18 +10,23 @@ internal sealed record CatalogueStamp(long UpdatedAt);
 /// <param name="Category">The name: any JSON value, taken as its text.</param>
 internal sealed record WordCategory(JsonElement Category, string[] Words, string[] ExtraWords);
 
-/// <summary>The catalogue files. They are large and seldom asked for, so each request reads its own.</summary>
+/// <summary>
+/// The catalogue files. They are large and seldom asked for, so each request reads its own, without the database
+/// and without holding a thread while the file arrives.
+/// </summary>
 internal sealed class Catalogues(string folder)
 {
     public bool Has(string language) => PathOf(language) is not null;
 
-    public Catalogue? Read(string language) => PathOf(language) is { } path ? Parse<Catalogue>(path) : null;
+    public async Task<Catalogue?> ReadAsync(string language) =>
+        PathOf(language) is { } path ? await ParseAsync<Catalogue>(path) : null;
 
-    public Reply Update(Call call)
+    public async Task<Reply> UpdateAsync(Call call)
     {
         var held = call.Number("updated_at") ?? long.MinValue;
-        return PathOf(call.Argument("language")) is { } path && Parse<CatalogueStamp>(path).UpdatedAt > held
-            ? new Reply(File.ReadAllBytes(path))
+        return
+            PathOf(call.Argument("language")) is { } path && (await ParseAsync<CatalogueStamp>(path)).UpdatedAt > held
+            ? new Reply(await File.ReadAllBytesAsync(path))
             : Reply.Verbatim("""{"is_valid": false}""");
     }
 
@@ -33,10 +38,17 @@ internal sealed class Catalogues(string folder)
                 .FirstOrDefault(path => Path.GetFileName(path) == $"puzzles_{language}.json")
             : null;
 
-    private static T Parse<T>(string path)
+    private static async Task<T> ParseAsync<T>(string path)
     {
-        using var file = File.OpenRead(path);
-        return JsonSerializer.Deserialize(file, Wire.Of<T>())
+        await using var file = new FileStream(
+            path,
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.Read,
+            4096,
+            useAsync: true
+        );
+        return await JsonSerializer.DeserializeAsync(file, Wire.Of<T>())
             ?? throw new InvalidDataException($"{path} is no catalogue.");
     }
 }

@@ -24,7 +24,7 @@ internal sealed class DailyPuzzles(Catalogues catalogues, TimeProvider clock)
         );
     }
 
-    public Reply Pull(Call call)
+    public async Task<Reply> PullAsync(Call call)
     {
         var language = LanguageOf(call);
         if (!Dates.TryParse(call.Argument("days"), out var date))
@@ -32,7 +32,7 @@ internal sealed class DailyPuzzles(Catalogues catalogues, TimeProvider clock)
 
         return
             IsPublished(date)
-            && catalogues.Read(language) is { } catalogue
+            && await catalogues.ReadAsync(language) is { } catalogue
             && new DayComposer(catalogue, language, Dates.Format(date)).Compose() is { } day
             ? Reply.Json(day)
             : Reply.Empty;

@@ -11,7 +11,8 @@ internal sealed class ShareImages(Database database)
 {
     private static ReadOnlySpan<byte> PngSignature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
-    public Reply Upload(Call call)
+    /// <summary>Checks an upload, and returns the storing of it.</summary>
+    public Func<Reply> Read(Call call)
     {
         using var upload = new MemoryStream();
         call.Form.Files.GetFile("image")?.CopyTo(upload);
@@ -20,14 +21,17 @@ internal sealed class ShareImages(Database database)
             throw Refusal.Malformed("image must be a PNG file.");
 
         var name = Secrets.Generate() + ".png";
-        database.Execute(
-            $"""
-            INSERT INTO images VALUES ({name}, {png});
-            DELETE FROM images WHERE rowid <= last_insert_rowid() - {Limits.ShareImages}
-            """
-        );
         var address = $"{call.Request.Scheme}://{call.Request.Host}/share_image/{name}";
-        return Reply.Json(new SharedImage(address), StatusCodes.Status201Created);
+        return () =>
+        {
+            database.Execute(
+                $"""
+                INSERT INTO images VALUES ({name}, {png});
+                DELETE FROM images WHERE rowid <= last_insert_rowid() - {Limits.ShareImages}
+                """
+            );
+            return Reply.Json(new SharedImage(address), StatusCodes.Status201Created);
+        };
     }
 
     public Reply Download(Call call) =>

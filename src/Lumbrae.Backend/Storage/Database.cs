@@ -1,57 +1,55 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Lumbrae.Backend.Storage;
 
 /// <summary>
-/// One connection, used by one thread at a time. Statements are interpolated strings whose holes
-/// become parameters, never SQL.
+/// One connection, used only by a thread of its own, which runs one transaction after another. Requests hand it
+/// their work and await the result, so that no thread of the pool waits for the database. Statements are
+/// interpolated strings whose holes become parameters, never SQL.
 /// </summary>
-internal sealed partial class Database(SqliteConnection connection) : IDisposable
+internal sealed partial class Database : IAsyncDisposable
 {
     private const int Full = 13;
 
-    private readonly Lock turn = new();
-    private SqliteTransaction? transaction;
+    private readonly SqliteConnection connection;
+    private readonly BlockingCollection<Job> queue = [];
+    private readonly Thread worker;
+    private readonly TaskCompletionSource closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    /// <summary>Keeps all that <paramref name="work"/> writes or, when it throws, none of it.</summary>
-    public T Transact<T>(Func<T> work)
+    private Database(SqliteConnection connection)
     {
-        lock (turn)
-        {
-            try
-            {
-                transaction = connection.BeginTransaction(deferred: true);
-                var result = work();
-                transaction.Commit();
-                return result;
-            }
-            finally
-            {
-                var ended = transaction;
-                transaction = null;
-                ended?.Dispose();
-            }
-        }
+        this.connection = connection;
+        worker = new(Work) { IsBackground = true, Name = "Back end database" };
+        worker.Start();
     }
 
     /// <summary>
-    /// Like <see cref="Transact{T}(Func{T})"/>, but when the database is full, <paramref name="makeRoom"/> may free
-    /// space once, and the work is done again.
+    /// Keeps all that <paramref name="work"/> writes or, when it throws, none of it. When the database is full,
+    /// <paramref name="makeRoom"/> may free space once, and the work is done again. Work whose
+    /// <paramref name="cancellation"/> comes before its turn is not done.
     /// </summary>
-    public T Transact<T>(Func<T> work, Func<bool> makeRoom)
+    public Task<T> TransactAsync<T>(Func<T> work, Func<bool>? makeRoom = null, CancellationToken cancellation = default)
     {
+        var job = new Job<T>(work, makeRoom, cancellation);
         try
         {
-            return Transact(work);
+            queue.Add(job, CancellationToken.None);
         }
-        catch (SqliteException error) when (error.SqliteErrorCode == Full)
+        catch (Exception error) when (error is InvalidOperationException or ObjectDisposedException)
         {
-            // Not in the filter: that runs before the failed transaction has ended.
-            if (!Transact(makeRoom))
-                throw;
+            throw new ObjectDisposedException(nameof(Database));
         }
-        return Transact(work);
+        return job.Result;
+    }
+
+    /// <summary>Waits for <see cref="TransactAsync{T}"/>, for callers outside a request.</summary>
+    public T Transact<T>(Func<T> work)
+    {
+        if (Thread.CurrentThread == worker)
+            throw new InvalidOperationException("A transaction cannot wait for another on the database's thread.");
+        return TransactAsync(work).GetAwaiter().GetResult();
     }
 
     /// <summary>Returns the number of rows changed.</summary>
@@ -76,22 +74,125 @@ internal sealed partial class Database(SqliteConnection connection) : IDisposabl
     /// <summary>Runs a statement that gives one text or no row.</summary>
     public string? Text(FormattableString sql) => Query(sql, row => row.GetString(0)).SingleOrDefault();
 
-    public void Dispose()
+    /// <summary>
+    /// Lets the transaction under way end, within <paramref name="patience"/>, and drops the work that waits. The
+    /// connection closes when that transaction has ended, even if it takes longer.
+    /// </summary>
+    public async Task CloseAsync(TimeSpan patience)
     {
-        lock (turn)
-            connection.Dispose();
+        queue.CompleteAdding();
+        try
+        {
+            await closed.Task.WaitAsync(patience).ConfigureAwait(false);
+        }
+        catch (TimeoutException)
+        {
+            // The thread is a background one, and closes the connection as soon as it can.
+        }
     }
+
+    public ValueTask DisposeAsync() => new(CloseAsync(Timeout.InfiniteTimeSpan));
 
     private T Run<T>(FormattableString sql, Func<SqliteCommand, T> run)
     {
-        lock (turn)
+        if (Thread.CurrentThread != worker)
+            throw new InvalidOperationException("The database is used only inside a transaction.");
+
+        using var command = connection.CreateCommand();
+        var names = new object[sql.ArgumentCount];
+        for (var i = 0; i < names.Length; i++)
+            names[i] = command.Parameters.AddWithValue($"$p{i}", sql.GetArgument(i) ?? DBNull.Value).ParameterName;
+        command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
+        return run(command);
+    }
+
+    private void Work()
+    {
+        try
         {
-            using var command = connection.CreateCommand();
-            var names = new object[sql.ArgumentCount];
-            for (var i = 0; i < names.Length; i++)
-                names[i] = command.Parameters.AddWithValue($"$p{i}", sql.GetArgument(i) ?? DBNull.Value).ParameterName;
-            command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
-            return run(command);
+            foreach (var job in queue.GetConsumingEnumerable())
+            {
+                // Once the database closes, what waits is dropped, unanswered: its callers are gone or going.
+                if (queue.IsAddingCompleted)
+                    job.Drop();
+                else
+                    job.Run(this);
+            }
+        }
+        finally
+        {
+            connection.Dispose();
+            queue.Dispose();
+            closed.SetResult();
+        }
+    }
+
+    private T Transact<T>(Func<T> work, Func<bool>? makeRoom)
+    {
+        try
+        {
+            return InTransaction(work);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == Full && makeRoom is not null)
+        {
+            // Not in the filter: that runs before the failed transaction has ended.
+            if (!InTransaction(makeRoom))
+                throw;
+        }
+        return InTransaction(work);
+    }
+
+    private T InTransaction<T>(Func<T> work)
+    {
+        using var transaction = connection.BeginTransaction(deferred: true);
+        var result = work();
+        transaction.Commit();
+        return result;
+    }
+
+    private abstract class Job
+    {
+        public abstract void Run(Database database);
+
+        public abstract void Drop();
+    }
+
+    private sealed class Job<T> : Job
+    {
+        private readonly Func<T> work;
+        private readonly Func<bool>? makeRoom;
+        private readonly TaskCompletionSource<T> result = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private readonly CancellationTokenRegistration cancelling;
+
+        public Job(Func<T> work, Func<bool>? makeRoom, CancellationToken cancellation)
+        {
+            (this.work, this.makeRoom) = (work, makeRoom);
+
+            // A caller that gives up is let go at once; its work is skipped when its turn comes.
+            cancelling = cancellation.Register(() => result.TrySetCanceled(cancellation));
+        }
+
+        public Task<T> Result => result.Task;
+
+        public override void Run(Database database)
+        {
+            cancelling.Dispose();
+            if (result.Task.IsCompleted)
+                return;
+            try
+            {
+                result.TrySetResult(database.Transact(work, makeRoom));
+            }
+            catch (Exception error)
+            {
+                result.TrySetException(error);
+            }
+        }
+
+        public override void Drop()
+        {
+            cancelling.Dispose();
+            result.TrySetCanceled();
         }
     }
 }

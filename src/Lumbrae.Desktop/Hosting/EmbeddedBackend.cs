@@ -12,10 +12,18 @@ internal sealed class EmbeddedBackend : IDisposable
     private const string GameAddress = "http://127.0.0.1:1/";
     private const string AnalyticsAddress = "http://127.0.0.1:2/";
 
+    /// <summary>
+    /// How long a quit waits for the server to stop, which it does within about two seconds whatever other programs
+    /// are sending it, or to finish starting.
+    /// </summary>
+    private static readonly TimeSpan Stopping = TimeSpan.FromSeconds(3);
+
     private readonly Task<EmbeddedServer?> starting;
+    private readonly Action<string> warn;
 
     public EmbeddedBackend(GameSettings settings, string dataFolder, Action<string> warn)
     {
+        this.warn = warn;
         Settings = settings with
         {
             Production = Completed(settings.Production),
@@ -43,7 +51,17 @@ internal sealed class EmbeddedBackend : IDisposable
         return new((root == GameAddress ? server.GameAddress : server.AnalyticsAddress) + address.PathAndQuery[1..]);
     }
 
-    public void Dispose() => starting.GetAwaiter().GetResult()?.DisposeAsync().AsTask().Wait();
+    /// <summary>Stops the server, or gives up on it after a while; the process is ending, and takes it along.</summary>
+    public void Dispose()
+    {
+        var stopping = Task.Run(async () =>
+        {
+            if (await starting is { } server)
+                await server.DisposeAsync();
+        });
+        if (!stopping.Wait(Stopping))
+            warn("The embedded server did not stop in time; the program ends without waiting for it.");
+    }
 
     private static ServerSettings Completed(ServerSettings environment) =>
         new()
