@@ -195,6 +195,22 @@ public class SessionTests
         Assert.Equal(expected.Split(',').Length, SpinWheel.instance.wheelParts.Children.Count);
     }
 
+    [Fact]
+    public void Progress_states_and_resources_past_their_bounds_leave_what_the_game_had()
+    {
+        const string state = """{"level":"3","puzzle":"4","lang":"English","overwrite":true}""";
+        const string resource = """{"name":"coin","amount":5}""";
+        var session = Session(ListOf(state, 1_001))
+            .Replace("\"resources\":[]", $"\"resources\":{ListOf(resource, 65)}", StringComparison.Ordinal);
+
+        using var game = Scripted(network => network.Reply("POST /session/", session));
+
+        Assert.Equal((3, "new-secret"), (User.user_id, game.Host.Get("device_secret")));
+        Assert.Empty(game.Sent("POST /user_progress/"));
+        Assert.Equal((0, 0), (Preferences.GetInt("puzzleProgressEnglish"), User.resources.Count));
+        Assert.DoesNotContain(User.states, kept => kept.level == "3");
+    }
+
     [Theory]
     [InlineData("1.0.1", true)]
     [InlineData("1.0.0", false)]
@@ -210,4 +226,6 @@ public class SessionTests
 
         Assert.Equal(forced, GameManager.instance.forceUpdateIsOpen);
     }
+
+    private static string ListOf(string item, int count) => $"[{string.Join(',', Enumerable.Repeat(item, count))}]";
 }
