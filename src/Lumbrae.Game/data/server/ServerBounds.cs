@@ -33,6 +33,14 @@ internal static class ServerBounds
     public const int WordsPerPuzzle = 500;
 
     /// <summary>
+    /// A catalogue's categories, and the words and the extra words of each, and its levels. The shipped ones have at
+    /// most 240 categories of 23 words and 6 extra words, and 1,200 levels.
+    /// </summary>
+    public const int CatalogueCategories = 10_000;
+    public const int CategoryWords = 500;
+    public const int CatalogueLevels = 100_000;
+
+    /// <summary>
     /// Friends invited so far. A social account has at most 5,000 friends, and the embedded server keeps as many
     /// invitations, in 256 KiB of names and ids; the history's text is kept among the preferences.
     /// </summary>
