@@ -200,7 +200,8 @@ public class SessionTests
     {
         const string state = """{"level":"3","puzzle":"4","lang":"English","overwrite":true}""";
         const string resource = """{"name":"coin","amount":5}""";
-        var session = Session(ListOf(state, 1_001))
+        // Malformed ones among them are left out, and logged in one line.
+        var session = Session(ListOf(state, 1_001)[..^1] + "," + ListOf("5", 10_000)[1..])
             .Replace("\"resources\":[]", $"\"resources\":{ListOf(resource, 65)}", StringComparison.Ordinal);
 
         using var game = Scripted(network => network.Reply("POST /session/", session));
@@ -209,6 +210,7 @@ public class SessionTests
         Assert.Empty(game.Sent("POST /user_progress/"));
         Assert.Equal((0, 0), (Preferences.GetInt("puzzleProgressEnglish"), User.resources.Count));
         Assert.DoesNotContain(User.states, kept => kept.level == "3");
+        Assert.Single(game.Host.Log, line => line.Contains("malformed", StringComparison.Ordinal));
     }
 
     [Theory]
