@@ -78,6 +78,27 @@ public class AccountMergeTests
     }
 
     [Theory]
+    [InlineData(65, 0)]
+    [InlineData(1, 1_001)]
+    public void An_account_of_more_resources_or_states_than_the_bounds_is_a_failed_choice(int resources, int states)
+    {
+        var reply = $$"""
+            {"id":9,"resources":[{{string.Join(',', Enumerable.Repeat("""{"name":"coin","amount":1}""", resources))}}],
+             "states":[{{string.Join(
+                ',',
+                Enumerable.Repeat("""{"level":"3","puzzle":"4","lang":"English"}""", states)
+            )}}]}
+            """;
+        using var game = Scripted(network => network.Reply("sync_user", reply), coins: 70);
+
+        ServerClient.PostRequestSyncForAccount("{}");
+        game.Advance(1);
+
+        Assert.Equal((70, true, 3), (game.Coins, game.SeesKey("SYNCFAILED"), User.user_id));
+        Assert.Empty(game.Sent("user_progress_list"));
+    }
+
+    [Theory]
     [InlineData(1, "2019-06-01", 3)]
     [InlineData(1_001, "2019-06-01", 0)]
     [InlineData(1, "2019-06-31", 0)]

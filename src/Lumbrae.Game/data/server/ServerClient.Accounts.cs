@@ -60,8 +60,11 @@ public static partial class ServerClient
         }
         var isOwn = account.id == User.user_id;
         Game.AddLog(isOwn ? "DEVICE" : "EARLIER ACCOUNT");
-        (User.facebook_id, User.facebook_email) = (account.facebook_id, account.email);
-        User.TakeResources(account.resources);
+        (User.resources, User.facebook_id, User.facebook_email) = (
+            account.resources,
+            account.facebook_id,
+            account.email
+        );
         User.LoginStatesUpdate(new() { states = account.states });
         if (!isOwn)
             Become(account);
