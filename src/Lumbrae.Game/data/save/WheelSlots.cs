@@ -45,7 +45,9 @@ internal static class WheelSlots
         var most = Math.Max(names?.Length ?? 0, Math.Max(values?.Length ?? 0, percentages?.Length ?? 0));
         if (most <= Most && !Array.Exists(names ?? [], name => name?.Length > ServerBounds.LongestName))
             return;
-        Log.Warning($"Forgot the saved prize wheel: it has {most} slots, or a long name.");
+        Log.Warning(
+            $"Forgot the saved prize wheel: {(most > Most ? $"it has {most} slots" : "a slot's name is long")}."
+        );
         record.spin_wheel_slot_name = null;
         record.spin_wheel_slot_value = null;
         record.spin_wheel_slot_percentage = null;
