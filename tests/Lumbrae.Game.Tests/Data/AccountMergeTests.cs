@@ -76,4 +76,50 @@ public class AccountMergeTests
 
         Assert.Equal((coins, fails, fails ? 3 : 9), (game.Coins, game.SeesKey("SYNCFAILED"), User.user_id));
     }
+
+    [Theory]
+    [InlineData(65, 0)]
+    [InlineData(1, 1_001)]
+    public void An_account_of_more_resources_or_states_than_the_bounds_is_a_failed_choice(int resources, int states)
+    {
+        var reply = $$"""
+            {"id":9,"resources":[{{string.Join(',', Enumerable.Repeat("""{"name":"coin","amount":1}""", resources))}}],
+             "states":[{{string.Join(
+                ',',
+                Enumerable.Repeat("""{"level":"3","puzzle":"4","lang":"English"}""", states)
+            )}}]}
+            """;
+        using var game = Scripted(network => network.Reply("sync_user", reply), coins: 70);
+
+        ServerClient.PostRequestSyncForAccount("{}");
+        game.Advance(1);
+
+        Assert.Equal((70, true, 3), (game.Coins, game.SeesKey("SYNCFAILED"), User.user_id));
+        Assert.Empty(game.Sent("user_progress_list"));
+    }
+
+    [Theory]
+    [InlineData(1, "2019-06-01", 3)]
+    [InlineData(1_001, "2019-06-01", 0)]
+    [InlineData(1, "2019-06-31", 0)]
+    [InlineData(1, "../2019-06-01", 0)]
+    public void The_days_of_a_chosen_account_are_stored_only_when_real_and_few_enough(
+        int count,
+        string date,
+        int progress
+    )
+    {
+        var state = $$"""{"daily":true,"level":"{{date}}","puzzle":"2","lang":"English"}""";
+        using var game = Scripted(network =>
+        {
+            network.Reply("sync_user", """{"id":9,"resources":[],"states":[]}""");
+            network.Reply("user_progress_list", $"[{string.Join(',', Enumerable.Repeat(state, count))}]");
+        });
+
+        ServerClient.PostRequestSyncForAccount("{}");
+        game.Advance(2);
+
+        Assert.Equal(9, User.user_id);
+        Assert.Equal(progress, Preferences.GetInt($"{date}-English-progress"));
+    }
 }

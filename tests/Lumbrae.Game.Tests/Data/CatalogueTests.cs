@@ -52,6 +52,41 @@ public class CatalogueTests
         Assert.Equal(Catalogue("OLD"), File.ReadAllText(game.PathOf("puzzles_English.json")));
     }
 
+    [Theory]
+    [InlineData("\"words\":[\"NEW\"", 500, true)]
+    [InlineData("\"words\":[\"NEW\"", 501, false)]
+    [InlineData("\"extra_words\":[\"NEW\"", 501, false)]
+    [InlineData("\"levels\":[\"1984\"", 100_001, false)]
+    [InlineData(
+        "\"categories\":[{\"main_category\":\"Years\",\"category\":1984,\"words\":[\"NEW\"],\"extra_words\":[\"NEW\"]}",
+        10_001,
+        false
+    )]
+    public void An_update_whose_lists_are_longer_than_a_catalogue_has_changes_nothing(
+        string list,
+        int count,
+        bool taken
+    )
+    {
+        using var game = TestGame.Start();
+        GameDataManager.GetDBJson("English", Catalogue("OLD"));
+        var update = Catalogue("NEW")
+            .Replace("\"extra_words\":[", "\"extra_words\":[\"NEW\"", StringComparison.Ordinal);
+        var item = list[(list.IndexOf('[', StringComparison.Ordinal) + 1)..];
+        Assert.Contains(list, update, StringComparison.Ordinal);
+
+        GameDataManager.GetDBJson(
+            "English",
+            update.Replace(
+                list,
+                list + string.Concat(Enumerable.Repeat("," + item, count - 1)),
+                StringComparison.Ordinal
+            )
+        );
+
+        Assert.Equal(taken ? "NEW" : "OLD", GameDataManager.Levels[0].Words[0]);
+    }
+
     [Fact]
     public void An_update_belongs_to_the_language_that_it_was_asked_for()
     {

@@ -44,6 +44,43 @@ public class DayPullTests
     }
 
     [Theory]
+    [InlineData(6, 20, true)]
+    [InlineData(101, 1, false)]
+    [InlineData(1, 501, false)]
+    public void A_day_of_more_puzzles_or_words_than_a_day_can_have_is_not_kept(int puzzles, int words, bool kept)
+    {
+        var wordList = string.Join(',', Enumerable.Repeat("""{"w":"CAT","extra":false}""", words));
+        var puzzle = $$"""{"no":1,"the_word":"Pets","size_col":"6","size_row":"6","words":[{{wordList}}]}""";
+        var day =
+            Day[..Day.IndexOf("[{", StringComparison.Ordinal)]
+            + $"[{string.Join(',', Enumerable.Repeat(puzzle, puzzles))}]}}";
+        using var game = Scripted(network => network.Reply("daily_puzzle/pull", day));
+
+        PullDay("2019-06-01");
+        game.Advance(2);
+
+        Assert.Equal(kept, File.Exists(game.PathOf("2019-06-01-English")));
+        Assert.True(GameManager.instance.userInteractionEnabled);
+    }
+
+    [Theory]
+    [InlineData(1_000, true)]
+    [InlineData(1_001, false)]
+    public void A_calendar_of_more_days_than_the_bound_is_not_taken(int days, bool taken)
+    {
+        var day = """{"date":"2019-06-01","puzzle_size":6}""";
+        using var game = Scripted(network =>
+            network.Reply("daily_puzzle/get_dates", $"[{string.Join(',', Enumerable.Repeat(day, days))}]")
+        );
+
+        ServerClient.PullCalendar();
+        game.Advance(1);
+
+        Assert.Equal(taken ? days : null, User.calendar?.Length);
+        Assert.Equal(taken, game.State == Header.MenuState.DailyLevel);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_day_that_is_refused_or_never_comes_frees_the_input_as_soon_as_that_is_known(bool never)

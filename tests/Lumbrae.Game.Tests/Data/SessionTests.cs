@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Lumbrae.Game.Tests.Data.DataKit;
 
 namespace Lumbrae.Game.Tests.Data;
@@ -134,8 +135,82 @@ public class SessionTests
             """{"daily":false,"level":"3","puzzle":4,"lang":"English","levelCompletePoint":0,"spent_resource":"coin","spent_amount":0,"spent_time":0,"resource_usage":{"letters":null,"categories":null}}""",
             Assert.Single(game.Sent("POST /user_progress/")).Body
         );
-        Assert.Equal([50, 1], User.spin_wheel_slot_value!);
+        // A wheel with a malformed slot would shift the odds of the rest, so it is not taken at all.
+        Assert.Null(User.spin_wheel_slot_value);
         Assert.Equal((100, 3, 0), (User.fb_invite_reward, User.fb_invite_condition, User.watch_video_reward));
+    }
+
+    [Theory]
+    [InlineData(
+        "spin_wheel",
+        "gem-5-10,coin-1-0,hint-1-5,wind-2-5,x-1-0,coin-9-0,coin-1-0,Coin-3-0,coin-1-0,coin-1-0,coin-1-0,coin-1-0,coin-1-0,coin-100000-100",
+        true
+    )]
+    [InlineData("spin_wheel", "coin-5-0,hint-1-0", true)]
+    [InlineData("spin_wheel", "coin-5-60,hint-1-60", true)]
+    [InlineData("spin_wheel", "coin-5-25*24", true)]
+    [InlineData("spin_wheel", "coin-5-4*25", false)]
+    [InlineData("spin_wheel", "coin-1-0*400000", false)]
+    [InlineData("spin_wheel", "coin-5-50,coin-x-50", false)]
+    [InlineData("spin_wheel", "coin-5-50,coin--5-50", false)]
+    [InlineData("spin_wheel", "coin-5-50,coin-100001-50", false)]
+    [InlineData("spin_wheel", "coin-5-50,coin-5-101", false)]
+    [InlineData("spin_wheel", "coinscoinscoinscoinscoinscoinscoins-5-100", false)]
+    [InlineData("login_streak_v2", "coin-1*7", true)]
+    [InlineData("login_streak_v2", "coin-1*33", false)]
+    [InlineData("login_streak_v2", "coin-10,coin-20,coin-x", false)]
+    [InlineData("login_streak_v2", "coin-10,coin-100001", false)]
+    public void A_configured_list_replaces_what_the_game_had_only_when_it_fits(string name, string value, bool taken)
+    {
+        // Written "item*count" for a long list.
+        if (value.Split('*') is [var item, var count])
+            value = string.Join(',', Enumerable.Repeat(item, int.Parse(count, CultureInfo.InvariantCulture)));
+        var before = name == "spin_wheel" ? "coin-7-100" : "coin-10,coin-20,coin-30,coin-40,coin-50,coin-60,coin-70";
+        var configuration = $$"""[{"name":"{{name}}","value":"{{before}}"}, {"name":"{{name}}","value":"{{value}}"}]""";
+
+        using var game = Scripted(network => network.Reply("POST /session/", Session(configuration: configuration)));
+
+        var expected = taken ? value : before;
+        if (name == "login_streak_v2")
+        {
+            Assert.Equal(
+                expected.Split(',').Select(day => int.Parse(day[5..], CultureInfo.InvariantCulture)),
+                User.login_streak_value!
+            );
+            return;
+        }
+        // The wheel that the game keeps is on disk.
+        game.Restart(() => game.Host.Network.Reply("POST /session/", Session()));
+        var save = GameManager.instance.saveData;
+        Assert.Equal(
+            expected,
+            string.Join(
+                ',',
+                save.spin_wheel_slot_name!.Select(
+                    (slot, i) => $"{slot}-{save.spin_wheel_slot_value![i]}-{save.spin_wheel_slot_percentage![i]}"
+                )
+            )
+        );
+        game.Tap("Wheel");
+        Assert.Equal(expected.Split(',').Length, SpinWheel.instance.wheelParts.Children.Count);
+    }
+
+    [Fact]
+    public void Progress_states_and_resources_past_their_bounds_leave_what_the_game_had()
+    {
+        const string state = """{"level":"3","puzzle":"4","lang":"English","overwrite":true}""";
+        const string resource = """{"name":"coin","amount":5}""";
+        // Malformed ones among them are left out, and logged in one line.
+        var session = Session(ListOf(state, 1_001)[..^1] + "," + ListOf("5", 10_000)[1..])
+            .Replace("\"resources\":[]", $"\"resources\":{ListOf(resource, 65)}", StringComparison.Ordinal);
+
+        using var game = Scripted(network => network.Reply("POST /session/", session));
+
+        Assert.Equal((3, "new-secret"), (User.user_id, game.Host.Get("device_secret")));
+        Assert.Empty(game.Sent("POST /user_progress/"));
+        Assert.Equal((0, 0), (Preferences.GetInt("puzzleProgressEnglish"), User.resources.Count));
+        Assert.DoesNotContain(User.states, kept => kept.level == "3");
+        Assert.Single(game.Host.Log, line => line.Contains("malformed", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -153,4 +228,6 @@ public class SessionTests
 
         Assert.Equal(forced, GameManager.instance.forceUpdateIsOpen);
     }
+
+    private static string ListOf(string item, int count) => $"[{string.Join(',', Enumerable.Repeat(item, count))}]";
 }

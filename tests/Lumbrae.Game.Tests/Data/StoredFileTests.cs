@@ -34,6 +34,27 @@ public class StoredFileTests
         Assert.Equal([50, 1], GameManager.instance.saveData.spin_wheel_slot_value!);
     }
 
+    [Fact]
+    public void A_prize_wheel_too_large_to_be_one_is_forgotten_when_the_save_file_is_read()
+    {
+        using var game = TestGame.Start();
+        var save = GameManager.instance.saveData;
+        (save.spin_wheel_slot_name, save.spin_wheel_slot_value) = (
+            [.. Enumerable.Repeat("coin", 400_000)],
+            new int[400_000]
+        );
+        save.spin_wheel_slot_percentage = new int[400_000];
+        Earn(1);
+        Assert.InRange(new FileInfo(game.PathOf(SaveFile)).Length, 4 << 20, long.MaxValue);
+
+        game.Restart();
+        Earn(2);
+
+        Assert.InRange(new FileInfo(game.PathOf(SaveFile)).Length, 0, 4 << 10);
+        Assert.Equal([1, 2], QueuedAmounts);
+        Assert.Null(GameManager.instance.saveData.spin_wheel_slot_name);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.5)]

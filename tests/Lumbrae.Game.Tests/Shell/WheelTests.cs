@@ -186,6 +186,47 @@ public class WheelTests
         Assert.False(GameManager.instance.blurOptimized.Enabled);
     }
 
+    [Fact]
+    public void A_server_that_sends_a_wheel_of_400000_slots_leaves_the_game_as_the_built_in_wheel_does()
+    {
+        var builtIn = OpenTheWheelAfterALogin(hostileWheel: null);
+        var hostile = OpenTheWheelAfterALogin(string.Join(',', Enumerable.Repeat("coin-1-0", 400_000)));
+
+        Assert.Equal(builtIn.SaveBytes, hostile.SaveBytes);
+        Assert.Equal(builtIn.Nodes, hostile.Nodes);
+        Assert.Equal(builtIn.QuitComponents, hostile.QuitComponents);
+        Assert.InRange(hostile.Allocated, 0, builtIn.Allocated + (256 << 10));
+    }
+
+    /// <summary>
+    /// A player of the embedded server's wheel logs in again, to a server that sends that wheel, or another. Measures
+    /// the save file after the login, what opening the wheel allocates and leaves in the tree, and what a quit meets.
+    /// </summary>
+    private static (long SaveBytes, long Allocated, int Nodes, int QuitComponents) OpenTheWheelAfterALogin(
+        string? hostileWheel
+    )
+    {
+        using var game = TestGame.Start(online: true);
+        game.Restart(() =>
+        {
+            if (hostileWheel is not null)
+                game.Host.Network.Reply(
+                    "POST /session/",
+                    Data.DataKit.Session(configuration: $$"""[{"name":"spin_wheel","value":"{{hostileWheel}}"}]""")
+                );
+        });
+        var saveBytes = new FileInfo(SaveLoad._gameSavePath).Length;
+        Assert.Equal(100, GameManager.instance.saveData.spin_wheel_slot_percentage!.Sum());
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        game.Tap("Wheel").Advance(1);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        var tree = game.App.Stage.Root.Subtree().ToList();
+        Assert.Equal(8, Wheel.wheelParts.Children.Count);
+        return (saveBytes, allocated, tree.Count, tree.Sum(node => node.Components.Count));
+    }
+
     private static void UseSlots(string[] names, int[] values, int[] percentages)
     {
         var save = GameManager.instance.saveData;

@@ -39,6 +39,29 @@ public class InvitationTests
         Assert.All(Rows, row => Assert.NotNull(row.photo.PhotoTexture));
     }
 
+    [Theory]
+    [InlineData(10_000, 8, true, true)]
+    [InlineData(10_001, 8, false, true)]
+    [InlineData(1, 1 << 20, true, false)]
+    public void An_invitation_history_past_its_bounds_is_neither_handed_on_nor_kept(
+        int names,
+        int nameLength,
+        bool handedOn,
+        bool kept
+    )
+    {
+        var history =
+            $"{{\"invited_users\":[{string.Join(',', Enumerable.Repeat($"\"{new string('a', nameLength)}\"", names))}]}}";
+        using var game = Data.DataKit.Scripted(network => network.Reply("GET /fb_invite/", history));
+        var heard = 0;
+        ServerClient.getInvitationListAction += _ => heard++;
+
+        ServerClient.GetRequest(ServerClient.SERVER_URL_FB_INVITE, auth: true);
+        game.Advance(1);
+
+        Assert.Equal((handedOn ? 1 : 0, kept), (heard, Preferences.Has("invite_history")));
+    }
+
     [Fact]
     public void Of_sixty_selected_friends_fifty_are_invited_and_count()
     {

@@ -21,12 +21,22 @@ internal sealed record Catalogue(int Version, int UpdatedAt, List<LevelOfPuzzle>
                     [.. root.GetProperty("categories").EnumerateArray().Select(entry => new LevelOfPuzzle(entry))],
                     [.. root.GetProperty("levels").EnumerateArray().Select(LevelOfPuzzle.TextOf)]
                 );
-                return catalogue.PlaysEveryLevel ? catalogue : null;
+                return catalogue.IsWithinBounds && catalogue.PlaysEveryLevel ? catalogue : null;
             }
         );
 
     /// <summary>The JSON text of the "is_valid" member; null when there is none.</summary>
     public static string? ValidityOf(string text) => Inspect(text, root => root.GetProperty("is_valid").GetRawText());
+
+    // Every round draws from its category's lists, and places each word on its board.
+    private bool IsWithinBounds =>
+        ServerBounds.Fits(Categories.Count, ServerBounds.CatalogueCategories, "catalogue categories")
+        && ServerBounds.Fits(Levels.Count, ServerBounds.CatalogueLevels, "catalogue levels")
+        && ServerBounds.Fits(
+            Categories.Select(entry => Math.Max(entry.Words.Count, entry.ExtraWords.Count)).DefaultIfEmpty().Max(),
+            ServerBounds.CategoryWords,
+            "words of a category"
+        );
 
     // A level plays the first category of its name, so a later one of the same name cannot stand in for it.
     private bool PlaysEveryLevel

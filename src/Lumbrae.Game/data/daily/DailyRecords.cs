@@ -23,10 +23,15 @@ public sealed class DailyPuzzleDayJSON : IJsonOnDeserialized
 
     internal DayProgress Progress => new(date ?? "", language ?? "");
 
-    /// <summary>Well formed, and every puzzle can be played: it has a word to find that its board can hold.</summary>
+    /// <summary>
+    /// Well formed, of a size that a day can have, and every puzzle can be played: it has a word to find that its board
+    /// can hold.
+    /// </summary>
     internal bool Fits =>
         size >= 0
         && reward_amount >= 0
+        && (puzzles?.Length ?? 0) <= ServerBounds.PuzzlesPerDay
+        && (puzzles ?? []).All(puzzle => puzzle?.IsWithinBounds != false)
         && (puzzles ?? []).All(puzzle => puzzle is not null && (puzzle.words ?? []).All(word => word?.w is not null))
         && (puzzles ?? []).All(puzzle => puzzle.HasWordToFind);
 
@@ -51,6 +56,9 @@ public sealed class DailyPuzzleData
 
     /// <summary>The puzzle's number within its day.</summary>
     public int no;
+
+    internal bool IsWithinBounds =>
+        (words?.Count ?? 0) <= ServerBounds.WordsPerPuzzle && (puzzle?.Count ?? 0) <= ServerBounds.WordsPerPuzzle;
 
     internal bool HasWordToFind
     {

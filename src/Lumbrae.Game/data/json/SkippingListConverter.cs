@@ -16,13 +16,17 @@ internal sealed class SkippingListConverter<T> : JsonConverter<List<T>>
             return [];
         Json.Require(list.ValueKind == JsonValueKind.Array);
         List<T> entries = [];
+        var skipped = 0;
         foreach (var element in list.EnumerateArray())
         {
             if (Json.TryRead<T>(element.GetRawText()) is { } entry)
                 entries.Add(entry);
             else
-                Log.Warning($"Skipped a malformed {typeof(T).Name}.");
+                skipped++;
         }
+        // One line for them all, since a list may hold a reply's worth of them.
+        if (skipped > 0)
+            Log.Warning($"Skipped {skipped} malformed {typeof(T).Name} entries.");
         return entries;
     }
 

@@ -44,12 +44,19 @@ public static partial class User
 
     internal static void TakeSession(LoginData session)
     {
-        (session_id, resources) = (session.id, session.resources);
+        session_id = session.id;
+        TakeResources(session.resources);
         (device_token, device_secret) = (session.device.token, session.device.secret);
         Device.Secrets.Set(TokenName, device_token);
         Device.Secrets.Set(SecretName, device_secret);
         Preferences.SetInt("device_id", device_id = session.device.id);
         SetUserId(session.user.id);
+    }
+
+    internal static void TakeResources(List<LoginResources> list)
+    {
+        if (ServerBounds.Fits(list.Count, ServerBounds.Resources, "resources"))
+            resources = list;
     }
 
     /// <summary>The account of the device's last session, which a request takes before this run has one of its own.</summary>

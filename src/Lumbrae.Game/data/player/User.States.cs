@@ -17,6 +17,8 @@ public static partial class User
     /// <summary>Stores the states, and takes over and confirms those that the server marked.</summary>
     public static void LoginStatesUpdate(LoginStates? update)
     {
+        if (!ServerBounds.Fits(update?.states.Count ?? 0, ServerBounds.ProgressStates, "progress states"))
+            return;
         var list = new LoginStates { states = WellFormed(update?.states) };
         if (list.states.Count > 0)
             Log.Info("login - " + Json.Write(list));

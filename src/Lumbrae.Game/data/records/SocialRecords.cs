@@ -16,10 +16,12 @@ public sealed class FacebookLogin : IJsonOnDeserialized
     [JsonConverter(typeof(SkippingListConverter<LoginState>))]
     public List<LoginState> states = [];
 
+    // An account past the bounds is no account to take over.
     void IJsonOnDeserialized.OnDeserialized()
     {
         resources = Json.Whole(resources);
         states = User.WellFormed(states);
+        Json.Require(resources.Count <= ServerBounds.Resources && states.Count <= ServerBounds.ProgressStates);
     }
 }
 

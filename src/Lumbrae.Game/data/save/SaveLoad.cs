@@ -63,6 +63,7 @@ public static class SaveLoad
     {
         var record = Nrbf.Read<SaveData>(file);
         record.transactionData = QueuedLines.Sound(record.transactionData ?? [], FileName);
+        WheelSlots.Mend(record);
         return record;
     }
 

@@ -89,12 +89,20 @@ public static partial class ServerClient
         GetRequest(SERVER_URL_USER_PROGRESS_LIST, auth: true);
     }
 
+    // Each state names keys among the preferences, so only a real day in one of our languages is stored.
     private static void OnDailyProgress(ServerReply? reply)
     {
-        foreach (var state in reply?.Read<List<LoginState>>() ?? [])
+        var states = reply?.Read<List<LoginState>>() ?? [];
+        if (!ServerBounds.Fits(states.Count, ServerBounds.ProgressStates, "daily progress states"))
+            return;
+        foreach (var state in states)
         {
-            if (state is { daily: true } && Digits.Parse(state.puzzle) is { } lastFinished and < int.MaxValue)
-                new DayProgress(state.level, state.lang).Store(lastFinished + 1, PuzzlesPerDay);
+            if (
+                state is { daily: true }
+                && new DayProgress(state.level, state.lang) is { IsReal: true } day
+                && Digits.Parse(state.puzzle) is { } lastFinished and < int.MaxValue
+            )
+                day.Store(lastFinished + 1, PuzzlesPerDay);
         }
     }
 }

@@ -5,8 +5,11 @@ public static partial class ServerClient
 {
     public static void InitUserConfig(List<LoginConfiguration> list)
     {
-        User.configuration = list;
-        list.ForEach(ServerConfiguration.Apply);
+        if (ServerBounds.Fits(list.Count, ServerBounds.ConfigurationEntries, "configuration entries"))
+        {
+            User.configuration = list;
+            ServerConfiguration.ApplyAll(list);
+        }
         PullCredits();
     }
 

@@ -51,7 +51,11 @@ public static partial class ServerClient
 
     private static void OnCalendar(ServerReply? reply)
     {
-        if (reply?.Read<DailyPuzzleDay[]>() is not { } days || Array.Exists(days, day => day is null))
+        if (
+            reply?.Read<DailyPuzzleDay[]>() is not { } days
+            || Array.Exists(days, day => day is null)
+            || !ServerBounds.Fits(days.Length, ServerBounds.CalendarDays, "calendar days")
+        )
         {
             GiveUpWaiting("Calendar", reply);
             return;

@@ -52,8 +52,13 @@ public static partial class ServerClient
     private static void TakeInvitations(string source, ServerReply reply)
     {
         Log.Info($"{source} - Post Sync Finished at {Clock.Time} - {reply.ForLog}");
-        Preferences.SetString("invite_history", LogText.Masked(reply.Text));
-        if (reply.Read<GetInvitationList>() is { } invitations)
+        // The text is kept among the preferences, which are written whole at every change.
+        if (ServerBounds.Fits(reply.Text.Length, ServerBounds.InvitationText, "characters of invitations"))
+            Preferences.SetString("invite_history", LogText.Masked(reply.Text));
+        if (
+            reply.Read<GetInvitationList>() is { } invitations
+            && ServerBounds.Fits(invitations.invited_users.Count, ServerBounds.InvitedFriends, "invited friends")
+        )
             getInvitationListAction?.Invoke(invitations);
     }
 

@@ -59,18 +59,19 @@ public sealed partial class SpinWheel
         if (isUpdated)
             return true;
         var save = GameManager.instance.saveData;
-        if (
-            save.spin_wheel_slot_name is not { Length: > 0 } names
-            || save.spin_wheel_slot_value?.Length != names.Length
-            || save.spin_wheel_slot_percentage?.Length != names.Length
-        )
+        var (names, slotValues, slotPercentages) = (
+            save.spin_wheel_slot_name,
+            save.spin_wheel_slot_value,
+            save.spin_wheel_slot_percentage
+        );
+        if (!WheelSlots.AreWheel(names, slotValues, slotPercentages))
         {
             Say("INTERNETCONNECTIONISREQUIRED");
             return false;
         }
         User.spin_wheel_slot_name = names;
-        User.spin_wheel_slot_value = values = save.spin_wheel_slot_value;
-        User.spin_wheel_slot_percentage = percentages = save.spin_wheel_slot_percentage;
+        User.spin_wheel_slot_value = values = slotValues;
+        User.spin_wheel_slot_percentage = percentages = slotPercentages;
         InitWheel(names);
         CreateWheel();
         return isUpdated = true;
