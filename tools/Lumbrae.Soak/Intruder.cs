@@ -44,6 +44,15 @@ internal sealed class Intruder(int port)
         return Convert.ToBase64String(Encoding.UTF8.GetBytes($"{device["token"]}:{device["secret"]}"));
     }
 
+    /// <summary>A client for a device's requests, on as many connections as it is given, each kept open.</summary>
+    public HttpClient Client(string credentials, int connections) =>
+        new(new SocketsHttpHandler { MaxConnectionsPerServer = connections })
+        {
+            BaseAddress = Address,
+            Timeout = Timeout.InfiniteTimeSpan,
+            DefaultRequestHeaders = { Authorization = new("Basic", credentials) },
+        };
+
     /// <summary>
     /// Runs <paramref name="attempt"/> over and over on each of the connections, counting what each attempt tells,
     /// and starts none after <paramref name="last"/> is cancelled.
