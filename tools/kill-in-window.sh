@@ -12,8 +12,6 @@ logged() { grep -oP "$1 ?: \K$2" "$log" | tail -n 1; }
 level_on_board() { logged 'SelectedCategoryID\(var\)' '\d+'; }
 frontier_shown() { logged 'CurrentPuzzle' '\d+'; }
 
-open_level() { solution || { click 540 530 && false; }; }
-
 sleep_up_to() { sleep "$((RANDOM % $1)).$((RANDOM % 10))$((RANDOM % 10))"; }
 
 start_and_check() {
@@ -26,10 +24,8 @@ start_and_check() {
   safe=$level
 }
 
-# A player who is past the windows that introduce things, which this script would not know how to close.
 safe=5
-store_preferences "{SelectedCategoryID_English: $safe, FirstDailySpinShown: 1, is_rated: 1,
-  extraWordsTutorial: \"true\", hiddenWordsTutorial: \"true\"}"
+store_player_at $safe
 
 start_display
 after_an_end=0

@@ -13,8 +13,6 @@ idle_seconds=10
 # A sound device that discards what it gets, so that mixing the music counts on any machine.
 export SDL_AUDIO_DRIVER=dummy
 
-report() { printf '%-44s %s\n' "$1" "$2"; }
-
 # A player with every theme open and the largest board next, to whom nothing introduces itself.
 store_seasoned_player() {
   store_preferences '{hiddenWordsTutorial: 1, FirstDailySpinShown: 1, is_rated: 1,

@@ -45,6 +45,15 @@ store_preferences() {
     fb_invite_count: 0, is_rated: 0, last_rate_progress: -1, login_state: "{}"}'" + $1" >"$data/preferences.json"
 }
 
+# store_player_at LEVEL [KEYS]: a player past the windows that introduce things, which these scripts would not know
+# how to close, with the keys of the jq object KEYS as well.
+store_player_at() {
+  local keys='{}'
+  (($# < 2)) || keys=$2
+  store_preferences "{SelectedCategoryID_English: $1, FirstDailySpinShown: 1, is_rated: 1,
+    extraWordsTutorial: \"true\", hiddenWordsTutorial: \"true\"} + $keys"
+}
+
 find_window() { window=$(xdotool search --onlyvisible --name '^Lumbrae$'); }
 
 # start_game PROGRAM OPTION...: sets $game to its process and $window to its window.
@@ -53,6 +62,20 @@ start_game() {
   game=$!
   await "the window" find_window
   ((window_height == 960)) || xdotool windowsize --sync "$window" $((window_height * 9 / 16)) "$window_height"
+}
+
+# The play button's place is pressed until a board has been dealt.
+open_level() { solution || { click 540 530 && false; }; }
+
+server_port() { ss -ltnpH | grep "pid=$game," | grep -oP '127\.0\.0\.1:\K\d+' | head -n 1; }
+
+# start_intruder MARKER COMMAND...: runs the command, given the embedded server's port, as another process, and
+# waits until it prints the marker. Sets $intruder to that process; its output goes to $work/intruder.
+start_intruder() {
+  await "the embedded server" server_port
+  "${@:2}" "$(server_port)" >"$work/intruder" &
+  intruder=$!
+  await "the intruder" grep -q "$1" "$work/intruder"
 }
 
 has_ended() { ! kill -0 "$game"; }
@@ -88,6 +111,8 @@ solve_board() {
     drag "${cells[@]}"
   done < <(solution)
 }
+
+report() { printf '%-44s %s\n' "$1" "$2"; }
 
 capture() { import -silent -window "$window" "$screens/window-$1.png"; }
 

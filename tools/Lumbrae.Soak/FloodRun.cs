@@ -1,8 +1,5 @@
-using System.Collections.Concurrent;
-using System.Net.Http.Json;
 using System.Net.Sockets;
 using System.Text;
-using System.Text.Json.Nodes;
 
 namespace Lumbrae.Soak;
 
@@ -14,56 +11,39 @@ namespace Lumbrae.Soak;
 internal static class FloodRun
 {
     private const int Connections = 400;
-    private const int BodyLength = 8 << 20;
+    private const int BodyLength = Intruder.LargestBody;
     private const int Intruders = 4;
     private static readonly TimeSpan Duration = TimeSpan.FromSeconds(40);
 
-    public static bool All() =>
-        Children.Run(
-            $"A flood of {Connections} connections",
-            Path.Combine(KillRun.BuildPath("Tools"), "flood-in-window.sh"),
-            [
-                [KillRun.BuildPath("Program"), Environment.ProcessPath!, "intrude"],
-            ]
-        );
+    public static bool All() => Intruder.Play($"A flood of {Connections} connections", "flood-in-window.sh", "intrude");
 
     /// <summary>Floods the server on the loopback port, and tells what its connections got.</summary>
     public static string Intrude(int port)
     {
-        var address = new Uri($"http://127.0.0.1:{port}/");
+        var intruder = new Intruder(port);
         var heads = Enumerable
             .Range(0, Intruders)
-            .Select(_ => Head(Register(address).GetAwaiter().GetResult()))
+            .Select(_ => Head(intruder.RegisterAsync().GetAwaiter().GetResult()))
             .ToArray();
         var body = Encoding.ASCII.GetBytes("""{"transactions": [""".PadRight(BodyLength - 1));
-        var outcomes = new ConcurrentDictionary<string, int>();
         var end = DateTime.UtcNow + Duration;
+        // The last attempt may begin just before the end.
+        using var last = new CancellationTokenSource(Duration - TimeSpan.FromSeconds(1));
         Console.WriteLine("Flooding.");
 
-        Task.WaitAll(
-            Enumerable
-                .Range(0, Connections)
-                .Select(n =>
-                    Task.Run(async () =>
-                    {
-                        // The last attempt may begin just before the end.
-                        while (DateTime.UtcNow < end - TimeSpan.FromSeconds(1))
-                        {
-                            outcomes.AddOrUpdate(
-                                await HoldAsync(port, heads[n % Intruders], body, end),
-                                1,
-                                (_, count) => count + 1
-                            );
-                            await Task.Delay(100);
-                        }
-                    })
-                )
-        );
-        return "The flood got "
-            + string.Join(
-                ", ",
-                outcomes.OrderBy(entry => entry.Key).Select(entry => $"{entry.Key} {entry.Value} times")
-            );
+        intruder
+            .KeepAtAsync(
+                Connections,
+                async n =>
+                {
+                    var outcome = await HoldAsync(port, heads[n % Intruders], body, end);
+                    await Task.Delay(100);
+                    return outcome;
+                },
+                last.Token
+            )
+            .Wait();
+        return "The flood got " + intruder.Outcomes;
     }
 
     /// <summary>Sends all of a body but its last byte, and waits for whatever the server does about it.</summary>
@@ -90,17 +70,6 @@ internal static class FloodRun
         {
             return "a closed connection";
         }
-    }
-
-    private static async Task<string> Register(Uri address)
-    {
-        using var http = new HttpClient { BaseAddress = address };
-        using var reply = await http.PostAsync(
-            "session/",
-            new StringContent("""{"device":{"language":"English"},"user":{}}""", Encoding.UTF8, "application/json")
-        );
-        var device = (await reply.Content.ReadFromJsonAsync<JsonNode>())!["device"]!;
-        return Convert.ToBase64String(Encoding.UTF8.GetBytes($"{device["token"]}:{device["secret"]}"));
     }
 
     private static byte[] Head(string credentials) =>

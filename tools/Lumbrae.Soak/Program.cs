@@ -2,13 +2,14 @@ using System.Globalization;
 using Lumbrae.Soak;
 
 const string Usage = """
-    Usage: Lumbrae.Soak [RUN]     Without a run, all four at their full length.
+    Usage: Lumbrae.Soak [RUN]     Without a run, all five at their full length.
 
       levels [LANGUAGE]    Solve every level through pointer events.
       random [ACTIONS]     Let the random player loose.
       seed SEED            Repeat one player of that run.
       kills [COUNT]        Kill the real program in mid-play.
       flood                Flood the real program's embedded server from another process.
+      busy                 Keep that server busy from another process while a level is solved.
     """;
 const int Actions = 1_000_000;
 const int Kills = 100;
@@ -26,7 +27,7 @@ catch (Exception fault)
 bool Run() =>
     args switch
     {
-        [] => LevelRun.All() & RandomRun.All(Actions) & KillRun.All(Kills) & FloodRun.All(),
+        [] => LevelRun.All() & RandomRun.All(Actions) & KillRun.All(Kills) & FloodRun.All() & BusyRun.All(),
         ["levels"] => LevelRun.All(),
         ["levels", var language] => Report(LevelRun.One(language)),
         ["random"] => RandomRun.All(Actions),
@@ -36,6 +37,8 @@ bool Run() =>
         ["kills", var count] => KillRun.All(Number(count)),
         ["flood"] => FloodRun.All(),
         ["intrude", var port] => Report(FloodRun.Intrude(Number(port))),
+        ["busy"] => BusyRun.All(),
+        ["occupy", var port] => Report(BusyRun.Occupy(Number(port))),
         _ => !Report(Usage),
     };
 
