@@ -153,13 +153,9 @@ public sealed class RunningGame : IDisposable
     /// <summary>Waits, for a minute at most, until the condition holds while the program runs.</summary>
     public void AwaitWhileRunning(string what, Func<bool> condition)
     {
-        var deadline = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.False(process.HasExited, $"The program ended before {what}: {string.Join('\n', Errors)}");
-            Assert.True(deadline.Elapsed < TimeSpan.FromMinutes(1), $"Still waiting for {what}.");
-            Thread.Sleep(50);
-        }
+        var met = SpinWait.SpinUntil(() => condition() || process.HasExited, TimeSpan.FromMinutes(1));
+        Assert.True(met, $"Still waiting for {what}.");
+        Assert.True(condition(), $"The program ended before {what}: {string.Join('\n', Errors)}");
     }
 
     /// <summary>Asks the program to quit, as the system does at a shutdown, and waits until it has.</summary>
