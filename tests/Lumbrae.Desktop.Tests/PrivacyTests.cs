@@ -52,14 +52,7 @@ public sealed class PrivacyTests(Display display) : FolderTest, IClassFixture<Di
             made = data;
         }
 
-        using (var game = StartGame(data, display))
-        {
-            game.AwaitWhileRunning("the game to settle", () => HasStarted(data));
-            AssertPrivate(made);
-            game.Stop();
-            Assert.Empty(game.Errors);
-        }
-        AssertPrivate(made);
+        PlayAndAssertPrivate(data, made);
     }
 
     [Fact]
@@ -73,14 +66,7 @@ public sealed class PrivacyTests(Display display) : FolderTest, IClassFixture<Di
         LeaveOpen(data);
         Assert.NotEmpty(OpenToOthers(data));
 
-        using (var game = StartGame(data, display))
-        {
-            game.AwaitWhileRunning("the embedded server", () => HasStarted(data));
-            AssertPrivate(data);
-            game.Stop();
-            Assert.Empty(game.Errors);
-        }
-        AssertPrivate(data);
+        PlayAndAssertPrivate(data, data);
     }
 
     [Fact]
@@ -133,6 +119,20 @@ public sealed class PrivacyTests(Display display) : FolderTest, IClassFixture<Di
         Assert.StartsWith($"{roots} belongs to another user", errors[0]);
         Assert.Contains("chown", errors[0]);
         Assert.Equal([roots], OpenToOthers(data).Keys);
+    }
+
+    /// <summary>Plays the folder once, and finds nothing open to others in what the game made, neither then nor after.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private void PlayAndAssertPrivate(string data, string made)
+    {
+        using (var game = StartGame(data, display))
+        {
+            game.AwaitWhileRunning("the game to settle", () => HasStarted(data));
+            AssertPrivate(made);
+            game.Stop();
+            Assert.Empty(game.Errors);
+        }
+        AssertPrivate(made);
     }
 
     /// <summary>Plays a new folder once, to its end.</summary>
