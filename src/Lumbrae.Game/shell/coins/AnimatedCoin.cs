@@ -77,7 +77,12 @@ public sealed class AnimatedCoin : Component
         CallLater(0, CreditWhatIsOwed);
     }
 
-    protected override void OnQuit() => Settle();
+    protected override void OnQuit()
+    {
+        Settle();
+        // Its line waits for the coins to be written, and this quit may come after the saving notice's.
+        QueueWrittenLines(waits: true);
+    }
 
     private static string KeyOf(TransactionType reason) =>
         reason switch
