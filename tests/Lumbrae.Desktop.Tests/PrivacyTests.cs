@@ -60,10 +60,7 @@ public sealed class PrivacyTests(Display display) : FolderTest, IClassFixture<Di
     {
         if (!OperatingSystem.IsLinux())
             return;
-        OpenToAll(Folder);
-        var data = Path.Combine(Folder, "data");
-        PlayOnce(data);
-        LeaveOpen(data);
+        var data = FolderLeftOpen();
         Assert.NotEmpty(OpenToOthers(data));
 
         PlayAndAssertPrivate(data, data);
@@ -74,10 +71,7 @@ public sealed class PrivacyTests(Display display) : FolderTest, IClassFixture<Di
     {
         if (!OperatingSystem.IsLinux())
             return;
-        OpenToAll(Folder);
-        var data = Path.Combine(Folder, "data");
-        PlayOnce(data);
-        LeaveOpen(data);
+        var data = FolderLeftOpen();
         var script = Path.Combine(data, "play.sh");
         File.WriteAllText(script, "#!/bin/sh\n");
         File.SetUnixFileMode(script, (UnixFileMode)0b111_101_101);
@@ -104,10 +98,7 @@ public sealed class PrivacyTests(Display display) : FolderTest, IClassFixture<Di
     {
         if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
             return;
-        OpenToAll(Folder);
-        var data = Path.Combine(Folder, "data");
-        PlayOnce(data);
-        LeaveOpen(data);
+        var data = FolderLeftOpen();
         var roots = Path.Combine(data, "device-id");
         Run("chown", "-R", "65534:65534", data);
         Run("chown", "0:0", roots);
@@ -133,6 +124,17 @@ public sealed class PrivacyTests(Display display) : FolderTest, IClassFixture<Di
             Assert.Empty(game.Errors);
         }
         AssertPrivate(made);
+    }
+
+    /// <summary>A data folder that an older version played and left open to all.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private string FolderLeftOpen()
+    {
+        OpenToAll(Folder);
+        var data = Path.Combine(Folder, "data");
+        PlayOnce(data);
+        LeaveOpen(data);
+        return data;
     }
 
     /// <summary>Plays a new folder once, to its end.</summary>
