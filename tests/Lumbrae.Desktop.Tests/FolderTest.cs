@@ -193,7 +193,7 @@ public sealed class Display : IDisposable
         }
         catch (System.ComponentModel.Win32Exception error)
         {
-            throw new InvalidOperationException("These tests need Xvfb, which .ci/run installs.", error);
+            throw new InvalidOperationException("These tests need Xvfb (the package xvfb), as the README says.", error);
         }
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();
