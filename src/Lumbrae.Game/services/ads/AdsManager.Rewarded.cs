@@ -19,6 +19,9 @@ public sealed partial class AdsManager
     // Outlasts the video, unlike the wheel's own flag, since the reward may be reported after the close.
     private bool lastVideoWasForSpin;
 
+    // The coins of a watched video, owed on disk from the frame that its reward arrived in until its coin screen.
+    private int? owedVideoCoins;
+
     public delegate void OnHandleRewardAds();
 
     public bool SpinVideoReady() => rewardedAd.IsLoaded;
@@ -64,7 +67,9 @@ public sealed partial class AdsManager
         isVideoRewarded = true;
         FBEventManager.evSetRewardedVideoWatched();
         RecordWatchedVideo();
-        GameManager.instance.ShowCoinAnimation(User.watch_video_reward, User.TransactionType.VIDEO_REWARD, -1);
+        var (reward, owed) = owedVideoCoins is { } coins ? (coins, true) : (User.watch_video_reward, false);
+        owedVideoCoins = null;
+        GameManager.instance.ShowCoinAnimation(reward, User.TransactionType.VIDEO_REWARD, -1, owed);
     }
 
     /// <summary>Tells the analytics server of a watched video, and for the wheel's how many spins are left.</summary>
@@ -126,7 +131,20 @@ public sealed partial class AdsManager
         if (lastVideoWasForSpin)
             GiveSpin();
         else
-            isVideoRewarded = true;
+            OweVideoCoins();
+    }
+
+    /// <summary>
+    /// A coin video has earned its coins. They are paid when the game resumes, and owed on disk from now, so that a
+    /// run that ends on the video credits them at its next start.
+    /// </summary>
+    private void OweVideoCoins()
+    {
+        isVideoRewarded = true;
+        if (owedVideoCoins is not null)
+            return;
+        owedVideoCoins = User.watch_video_reward;
+        CoinsOwed.Add(User.TransactionType.VIDEO_REWARD, User.watch_video_reward);
     }
 
     private void HandleRewardedAdClosed()
