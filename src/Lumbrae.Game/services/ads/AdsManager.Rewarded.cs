@@ -52,7 +52,7 @@ public sealed partial class AdsManager
     public void ShowRewardedVideoMoopubSpin()
     {
         lastVideoWasForSpin = true;
-        DailySpinWindow.instance.spinCounted = false;
+        DailySpinWindow.instance.ExpectVideoSpin();
         rewardedAd.Show();
     }
 
@@ -87,14 +87,20 @@ public sealed partial class AdsManager
 
     private static void GiveSpin()
     {
-        var wheel = SpinWheel.instance;
+        var (wheel, spins) = (SpinWheel.instance, DailySpinWindow.instance);
         wheel.isSpeedingUp = true;
         wheel.SpinTheWheelAfterCoinAnimation();
-        // The close counts an earned spin; when it came first, the spin is counted here.
+        // The close counts an earned spin; when it came first, the spin is counted here. Before the close, the spin is
+        // used up here, in the frame that stores its prize.
         if (wheel.spinIsActive)
-            DailySpinWindow.instance.spinCounted = true;
+        {
+            spins.UseUpSpin();
+            spins.spinCounted = true;
+        }
         else
-            DailySpinWindow.instance.CountEarnedSpin();
+        {
+            spins.CountEarnedSpin();
+        }
     }
 
     private void HandleRewardedAdLoaded()
