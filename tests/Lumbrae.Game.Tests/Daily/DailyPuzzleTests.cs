@@ -1,3 +1,4 @@
+using Lumbrae.Game.Tests.Data;
 using static Lumbrae.Game.Shell.Header;
 
 namespace Lumbrae.Game.Tests;
@@ -55,6 +56,8 @@ public class DailyPuzzleTests
         Assert.Equal([Today], Days.Where(day => day.checkIcon.IsLive).Select(day => day.date));
         game.Press(Key.Escape).Play();
         Assert.Single(game.Board.words, word => word.isCoinWord);
+        game.Restart();
+        Assert.Equal(coins + reward, game.Coins);
     }
 
     [Fact]
@@ -109,6 +112,44 @@ public class DailyPuzzleTests
         game.Restart();
 
         Assert.Equal(owed, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(6, 1.0f, false)]
+    [InlineData(6, 1.0f, true)]
+    [InlineData(6, 2.2f, true)]
+    [InlineData(3, 1.0f, false)]
+    [InlineData(3, 2.2f, true)]
+    public void A_round_ended_by_a_kill_or_a_close_before_the_day_screen_is_counted_and_the_day_paid_once(
+        int puzzle,
+        float seconds,
+        bool killed
+    )
+    {
+        using var game = OpenCalendar();
+        Preferences.SetInt(Keys + "-progress", puzzle - 1);
+        OpenToday(game).Tap($"PUZZLE {puzzle}");
+        var (coins, reward) = (game.Coins, User.dailyPuzzleJSON!.reward_amount);
+        var paid = coins + (puzzle == 6 ? reward : 0);
+
+        game.SolveBoard().Advance(seconds);
+        Assert.Equal(MenuState.DailyGame, game.State);
+        if (killed)
+            game.Kill();
+        else
+            game.Restart();
+
+        Assert.Equal(paid, game.Coins);
+        Assert.Equal(
+            (puzzle, puzzle / 6f),
+            (Preferences.GetInt(Keys + "-progress"), Preferences.GetFloat(Keys + "-percentage"))
+        );
+        game.Kill();
+        game.Tap(GameManager.instance.dailyPuzzleButton);
+        OpenToday(game);
+        Assert.Equal((new string('D', puzzle) + "CLLLLL")[..6], Puzzles);
+        Solve(game, puzzle);
+        Assert.Equal(paid, game.Coins);
     }
 
     [Fact]

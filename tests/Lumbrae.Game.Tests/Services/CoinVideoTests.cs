@@ -69,6 +69,29 @@ public class CoinVideoTests
         Assert.False(AnimatedCoin.instance.IsShowing);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_ended_on_its_card_by_a_close_or_a_kill_pays_once_at_the_next_start(bool killed)
+    {
+        using var game = TestGame.Start(online: true);
+        game.Tap("Menu").Tap("Video").TapKey("WATCH").Advance(5);
+        Assert.True(game.SeesKey("CONTINUE"));
+
+        if (killed)
+            game.Kill();
+        else
+            game.Restart();
+        Assert.Equal(25, game.Coins);
+        game.Kill();
+        game.Restart();
+
+        Assert.Equal(
+            (25, 1),
+            (game.Coins, DataKit.Queue.Count(line => line.Contains("\"video_reward\"", StringComparison.Ordinal)))
+        );
+    }
+
     [Fact]
     public void A_video_reports_from_another_thread_and_the_game_resumes_only_after_its_reports()
     {

@@ -1,3 +1,5 @@
+using Lumbrae.Game.Tests.Data;
+
 namespace Lumbrae.Game.Tests.Shell;
 
 public class WheelTests
@@ -121,6 +123,58 @@ public class WheelTests
         game.Tap("Wheel").Advance(1);
 
         Assert.Equal((5, false), (SpinRecord.SpinsLeft, SpinRecord.FreeSpinUsed));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spin_by_video_ended_on_its_card_is_used_up_once_for_each_prize_paid(bool killed)
+    {
+        using var game = TestGame.Start(online: true);
+        game.Tap("Wheel").Tap("Free spin").AdvanceUntil(() => !Wheel.IsMoving);
+
+        for (var left = 4; left >= 0; left--)
+        {
+            game.Tap("Video spin").Advance(5);
+            Assert.True(game.SeesKey("CONTINUE"));
+            var (category, amount) = SpinRecord.OwedPrize!.Value;
+            var paid = category switch
+            {
+                "hint" => Stock with { Hints = Stock.Hints + amount },
+                "wind" => Stock with { Winds = Stock.Winds + amount },
+                _ => Stock with { Coins = Stock.Coins + amount },
+            };
+            if (killed)
+                game.Kill();
+            else
+                game.Restart();
+
+            Assert.Equal((paid, left), (Stock, SpinRecord.SpinsLeft));
+            game.Tap("Wheel");
+        }
+        // The last spin set the refill time on the same write.
+        game.Advance(2);
+        Assert.Equal((0, "01:59:5"), (SpinRecord.SpinsLeft, DailySpinWindow.instance.btnFreeSpin.Label().Text[..7]));
+    }
+
+    [Fact]
+    public void A_refill_time_a_year_ahead_as_a_clock_put_right_leaves_it_is_brought_within_the_refill_delay()
+    {
+        using var game = TestGame.Start(
+            online: true,
+            prepare: game =>
+            {
+                game.Settings.RemoteConfig["AddSpinEndTime"] = "90";
+                var aYearAhead = game.Host.Clock.GetUtcNow().AddDays(365).ToUnixTimeSeconds();
+                (SpinRecord.FreeSpinUsed, SpinRecord.SpinsLeft, SpinRecord.RefillTime) = (true, 0, (int)aYearAhead);
+            }
+        );
+
+        game.Tap("Wheel").Advance(1);
+        Assert.Matches(@"^01:[0-2]\d$", DailySpinWindow.instance.btnFreeSpin.Label().Text);
+
+        game.AdvanceUntil(() => game.SeesKey("SPINS_READY"), withinSeconds: 95);
+        Assert.Equal(5, SpinRecord.SpinsLeft);
     }
 
     [Fact]

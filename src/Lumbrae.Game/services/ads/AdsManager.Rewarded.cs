@@ -19,6 +19,9 @@ public sealed partial class AdsManager
     // Outlasts the video, unlike the wheel's own flag, since the reward may be reported after the close.
     private bool lastVideoWasForSpin;
 
+    // The coins of a watched video, owed on disk from the frame that its reward arrived in until its coin screen.
+    private int? owedVideoCoins;
+
     public delegate void OnHandleRewardAds();
 
     public bool SpinVideoReady() => rewardedAd.IsLoaded;
@@ -49,7 +52,7 @@ public sealed partial class AdsManager
     public void ShowRewardedVideoMoopubSpin()
     {
         lastVideoWasForSpin = true;
-        DailySpinWindow.instance.spinCounted = false;
+        DailySpinWindow.instance.ExpectVideoSpin();
         rewardedAd.Show();
     }
 
@@ -64,7 +67,9 @@ public sealed partial class AdsManager
         isVideoRewarded = true;
         FBEventManager.evSetRewardedVideoWatched();
         RecordWatchedVideo();
-        GameManager.instance.ShowCoinAnimation(User.watch_video_reward, User.TransactionType.VIDEO_REWARD, -1);
+        var (reward, owed) = owedVideoCoins is { } coins ? (coins, true) : (User.watch_video_reward, false);
+        owedVideoCoins = null;
+        GameManager.instance.ShowCoinAnimation(reward, User.TransactionType.VIDEO_REWARD, -1, owed);
     }
 
     /// <summary>Tells the analytics server of a watched video, and for the wheel's how many spins are left.</summary>
@@ -82,14 +87,20 @@ public sealed partial class AdsManager
 
     private static void GiveSpin()
     {
-        var wheel = SpinWheel.instance;
+        var (wheel, spins) = (SpinWheel.instance, DailySpinWindow.instance);
         wheel.isSpeedingUp = true;
         wheel.SpinTheWheelAfterCoinAnimation();
-        // The close counts an earned spin; when it came first, the spin is counted here.
+        // The close counts an earned spin; when it came first, the spin is counted here. Before the close, the spin is
+        // used up here, in the frame that stores its prize.
         if (wheel.spinIsActive)
-            DailySpinWindow.instance.spinCounted = true;
+        {
+            spins.UseUpSpin();
+            spins.spinCounted = true;
+        }
         else
-            DailySpinWindow.instance.CountEarnedSpin();
+        {
+            spins.CountEarnedSpin();
+        }
     }
 
     private void HandleRewardedAdLoaded()
@@ -126,7 +137,20 @@ public sealed partial class AdsManager
         if (lastVideoWasForSpin)
             GiveSpin();
         else
-            isVideoRewarded = true;
+            OweVideoCoins();
+    }
+
+    /// <summary>
+    /// A coin video has earned its coins. They are paid when the game resumes, and owed on disk from now, so that a
+    /// run that ends on the video credits them at its next start.
+    /// </summary>
+    private void OweVideoCoins()
+    {
+        isVideoRewarded = true;
+        if (owedVideoCoins is not null)
+            return;
+        owedVideoCoins = User.watch_video_reward;
+        CoinsOwed.Add(User.TransactionType.VIDEO_REWARD, User.watch_video_reward);
     }
 
     private void HandleRewardedAdClosed()

@@ -33,13 +33,14 @@ public sealed class AnimatedCoin : Component
     /// <summary>The showing credits its coins when it ends; otherwise they were booked before it.</summary>
     private bool Credits => reason == TransactionType.DAILY || id == NotBooked;
 
-    public void Init(int reward, TransactionType reason, int id)
+    /// <param name="owed">The coins were stored as owed when they were earned, before this showing.</param>
+    public void Init(int reward, TransactionType reason, int id, bool owed = false)
     {
         Settle();
         (this.reward, this.reason, this.id, IsShowing) = (reward, reason, id, true);
         Log.Info($"id : {id}\treward : {reward}\tReason : {reason}");
-        if (Credits)
-            CoinsOwed.Owed = (reason, reward);
+        if (Credits && !owed)
+            CoinsOwed.Add(reason, reward);
 
         var isGift = reason == TransactionType.GIFT;
         WriteTexts(isGift);
@@ -133,17 +134,17 @@ public sealed class AnimatedCoin : Component
         Log.Info($"User.coin : {coins}");
     }
 
-    // A run that ended while the coins showed.
+    // A run that ended while the coins showed, or before their showing.
     private static void CreditWhatIsOwed()
     {
-        if (CoinsOwed.Owed is var (reason, reward))
+        foreach (var (reason, reward) in CoinsOwed.All)
             Credit(reason, reward);
     }
 
-    /// <summary>Cleared in the frame that raises the balance, so that both reach the disk or neither does.</summary>
+    /// <summary>Taken off in the frame that raises the balance, so that both reach the disk or neither does.</summary>
     private static void Credit(TransactionType reason, int reward)
     {
-        CoinsOwed.Owed = null;
+        CoinsOwed.Remove(reason, reward);
         if (reason == TransactionType.DAILY)
             SetCoins(coins + reward);
         else

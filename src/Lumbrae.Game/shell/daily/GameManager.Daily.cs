@@ -20,6 +20,9 @@ public sealed partial class GameManager
 
     public DayProgress SelectedDay => new(selectedDailyPuzzleDate);
 
+    /// <summary>The day's reward is owed on disk, and its coin screen has not opened yet.</summary>
+    private bool dailyRewardIsOwed;
+
     /// <summary>The key of a month's name, such as "JULY".</summary>
     public static string MonthKey(int month) => DateTimeFormatInfo.InvariantInfo.GetMonthName(month).ToUpperInvariant();
 
@@ -100,13 +103,30 @@ public sealed partial class GameManager
         );
     }
 
+    /// <summary>
+    /// Counts the daily round whose last word was just found: the day's progress moves and, after its last puzzle, the
+    /// day's reward is owed, on the one write of that frame. A run that ends before the day screen returns neither
+    /// plays the round again nor loses the reward, which the next start credits.
+    /// </summary>
+    public void CountDailyRound()
+    {
+        var day = User.dailyPuzzleJSON!;
+        if (!SelectedDay.Advance(day, selectedDailyPuzzleNo))
+            return;
+        CoinsOwed.Add(User.TransactionType.DAILY_LEVEL, day.reward_amount);
+        dailyRewardIsOwed = true;
+    }
+
     /// <summary>The end of a daily round: back to the day screen, with the reward after the day's last puzzle.</summary>
     public void CompleteDailyPuzzle()
     {
-        var earnsReward = SelectedDay.Advance(User.dailyPuzzleJSON!, selectedDailyPuzzleNo);
+        // A round that the developer tools end is counted here; one ended on the board was counted with its last word.
+        CountDailyRound();
         PopulateDailyPuzzleSelectScreen(SelectedDay.Name);
-        if (earnsReward)
-            Header.instance.AwardDailyLevelCoins();
+        if (!dailyRewardIsOwed)
+            return;
+        dailyRewardIsOwed = false;
+        Header.instance.AwardDailyLevelCoins(owed: true);
     }
 
     private static T AddDailyCell<T>(GridLayout grid, T cell)

@@ -3,11 +3,12 @@ namespace Lumbrae.Game.Shell;
 public sealed partial class GameManager
 {
     /// <param name="id">-1 credits the reward when the showing ends; any other id marks coins already booked.</param>
-    public void ShowCoinAnimation(int reward, User.TransactionType reason, int id)
+    /// <param name="owed">The reward was stored as owed in the frame that earned it (<see cref="CoinsOwed"/>).</param>
+    public void ShowCoinAnimation(int reward, User.TransactionType reason, int id, bool owed = false)
     {
         AdsManager.instance.isVideoRewarded = false;
         Log.Info($"ShowAnimwithRewarded : {reward}");
-        OpenCoinScreen(reward, reason, id);
+        OpenCoinScreen(reward, reason, id, owed);
     }
 
     /// <summary>Shows coins that are already booked.</summary>
@@ -24,9 +25,9 @@ public sealed partial class GameManager
 
     public void OpenAccountPickWindow(FacebookLogin newAcc) => accountPickWindow.ShowAccountPick(newAcc);
 
-    private void OpenCoinScreen(int reward, User.TransactionType reason, int id)
+    private void OpenCoinScreen(int reward, User.TransactionType reason, int id, bool owed = false)
     {
         animatedCoinScreen.ScaleTo(1, 0.01f);
-        animatedCoinScreen.Init(reward, reason, id);
+        animatedCoinScreen.Init(reward, reason, id, owed);
     }
 }

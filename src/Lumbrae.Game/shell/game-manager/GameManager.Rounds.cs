@@ -82,12 +82,14 @@ public sealed partial class GameManager
     public void BeginRoundEnd() => IsRoundEnding = true;
 
     /// <summary>
-    /// Counts the level whose last word was just found, in the frame that pays for it, so that the two reach the disk
-    /// on one write: a run that ends before the level-complete screen neither loses the level nor pays it again.
+    /// Counts the level or daily round whose last word was just found, in the frame that pays for it, so that the two
+    /// reach the disk on one write: a run that ends before the next screen neither loses the round nor pays it again.
     /// </summary>
     public void CountRound()
     {
-        if (Header.instance.menuState != Header.MenuState.DailyGame && SelectedId == Progress.Frontier)
+        if (Header.instance.menuState == Header.MenuState.DailyGame)
+            CountDailyRound();
+        else if (SelectedId == Progress.Frontier)
             MoveFrontier();
     }
 

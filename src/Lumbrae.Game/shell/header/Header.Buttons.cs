@@ -105,8 +105,9 @@ public sealed partial class Header
         MenuPanel.instance.ShowMenuPanel();
     }
 
-    public void AwardDailyLevelCoins() =>
-        Game.ShowCoinAnimation(User.dailyPuzzleJSON!.reward_amount, User.TransactionType.DAILY_LEVEL, -1);
+    /// <param name="owed">The reward was stored as owed when the day's last round was counted.</param>
+    public void AwardDailyLevelCoins(bool owed = false) =>
+        Game.ShowCoinAnimation(User.dailyPuzzleJSON!.reward_amount, User.TransactionType.DAILY_LEVEL, -1, owed);
 
     private static void ClickAndAsk(MessageDialogType type, string messageKey)
     {

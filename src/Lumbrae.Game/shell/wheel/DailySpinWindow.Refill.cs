@@ -1,6 +1,7 @@
 namespace Lumbrae.Game.Shell;
 
-// The wait for new spins. It is measured by the server's clock, which the player cannot set.
+// The wait for new spins, measured by the server's clock. The embedded server's is the machine's own, which the player
+// can set: set forward, it refills early, and set back, it never makes a wait longer than the refill delay from now.
 public sealed partial class DailySpinWindow
 {
     private const int SpinsPerRefill = 5;
@@ -86,24 +87,36 @@ public sealed partial class DailySpinWindow
         WriteTimeLeft();
     }
 
+    private static int RefillDelay =>
+        GameManager.instance.debugMode ? DebugRefillDelay : FirebaseRemoteManage.AddEndTimeToSpin();
+
     private void ScheduleRefill()
     {
-        SpinRecord.PendingWait = GameManager.instance.debugMode
-            ? DebugRefillDelay
-            : FirebaseRemoteManage.AddEndTimeToSpin();
+        SpinRecord.PendingWait = RefillDelay;
         Recount();
     }
 
     private void Recount()
     {
-        if (ServerClient.serverCheckTimeFinished && SpinRecord.PendingWait is { } wait)
+        if (ServerClient.serverCheckTimeFinished)
         {
-            SpinRecord.RefillTime = User.spin_epoch_end = int.CreateSaturating((long)User.server_time + wait);
-            SpinRecord.PendingWait = null;
+            if (SpinRecord.PendingWait is { } wait)
+            {
+                SetRefillTime(wait);
+                SpinRecord.PendingWait = null;
+            }
+            // A refill set by a clock that ran ahead, and was put right since, would wait as long as it ran ahead.
+            else if ((long)User.spin_epoch_end - User.server_time > RefillDelay)
+            {
+                SetRefillTime(RefillDelay);
+            }
         }
         countedFrom = User.server_time;
         time_left_spin = User.spin_epoch_end - countedFrom;
     }
+
+    private static void SetRefillTime(int wait) =>
+        SpinRecord.RefillTime = User.spin_epoch_end = int.CreateSaturating((long)User.server_time + wait);
 
     private void WriteTimeLeft() =>
         btnFreeSpin.Label().Text = GameManager.instance.ConvertEpochToString(time_left_spin);

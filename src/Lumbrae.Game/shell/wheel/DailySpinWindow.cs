@@ -24,6 +24,9 @@ public sealed partial class DailySpinWindow : Component
     /// <summary>The video that is showing has earned its spin.</summary>
     public bool spinCounted;
 
+    /// <summary>The video that is showing has used up its spin: when its reward arrived, or when it closed.</summary>
+    private bool spinUsedUp;
+
     /// <summary>Shows the count, and the one button that fits it.</summary>
     public void ShowButtons()
     {
@@ -53,22 +56,36 @@ public sealed partial class DailySpinWindow : Component
         btnAdSpin.Interactable = false;
     }
 
+    /// <summary>A video for a spin is about to show.</summary>
+    public void ExpectVideoSpin() => (spinCounted, spinUsedUp) = (false, false);
+
     /// <summary>A video has closed. One for the wheel uses up a spin, watched to its end or not.</summary>
     public void AdControl()
     {
         ServerClient.UpdateServerTime();
         if (!SpinWheel.instance.spinIsActive)
             return;
-        SpinRecord.SpinsLeft = --spinCount;
-        ShowButtons();
-        if (spinCount <= 0)
-        {
-            SpinWheel.instance.Say("DAILYSPINLASTINFO");
-            ScheduleRefill();
-        }
+        UseUpSpin();
         if (spinCounted)
             CountEarnedSpin();
         AdSpinLoadingText();
+    }
+
+    /// <summary>
+    /// Uses up the spin of the video that is showing, once. The prize that the video earns is stored in the same frame,
+    /// so that the two reach the disk on one write, and the refill time with the last spin.
+    /// </summary>
+    public void UseUpSpin()
+    {
+        if (spinUsedUp)
+            return;
+        spinUsedUp = true;
+        SpinRecord.SpinsLeft = --spinCount;
+        ShowButtons();
+        if (spinCount > 0)
+            return;
+        SpinWheel.instance.Say("DAILYSPINLASTINFO");
+        ScheduleRefill();
     }
 
     public void CountEarnedSpin()
