@@ -153,6 +153,7 @@ public static partial class ServerClient
         InitUserConfig(session.configuration);
         InitUserRemoteConfig();
         TellAnalyticsTheUserId();
+        FacebookManager.KeepLink();
     }
 
     private static void TellAnalyticsTheUserId() =>
