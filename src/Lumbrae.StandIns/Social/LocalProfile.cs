@@ -18,8 +18,9 @@ public sealed class LocalProfile(string folder)
     // The secret in hexadecimal digits and a line's end, with room for a carriage return.
     private const int Largest = SecretBytes * 2 + 2;
 
-    private readonly PhysicalDisk disk = new();
-    private readonly FileStore store = new(folder, new PhysicalDisk());
+    private static readonly PhysicalDisk Disk = new();
+
+    private readonly FileStore store = new(folder, Disk);
 
     /// <summary>
     /// "Lumbrae" in the user's own configuration folder: XDG_CONFIG_HOME, or ~/.config, on Linux, and the application
@@ -75,12 +76,12 @@ public sealed class LocalProfile(string folder)
     private string? Read()
     {
         // A link would let whoever made it choose the profile.
-        if (disk.LinkTarget(FilePath) is { } target)
+        if (Disk.LinkTarget(FilePath) is { } target)
         {
             SetAside($"{FilePath} is a link to {target}");
             return null;
         }
-        if (!disk.Exists(FilePath) && !disk.IsFolder(FilePath))
+        if (!Disk.Exists(FilePath) && !Disk.IsFolder(FilePath))
             return null;
         string text;
         try
@@ -88,7 +89,7 @@ public sealed class LocalProfile(string folder)
             // A file that is not a regular one, or is too large, is set aside by the read.
             text = Encoding.ASCII.GetString(store.Read(FileName, Largest)).TrimEnd('\r', '\n');
         }
-        catch (IOException) when (!disk.Exists(FilePath))
+        catch (IOException) when (!Disk.Exists(FilePath))
         {
             return null;
         }
@@ -108,13 +109,13 @@ public sealed class LocalProfile(string folder)
     {
         var secret = NewSecret();
         var temporary = $"{FilePath}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8))}.tmp";
-        disk.Write(temporary, Encoding.ASCII.GetBytes(secret + "\n"));
+        Disk.Write(temporary, Encoding.ASCII.GetBytes(secret + "\n"));
         try
         {
             File.Move(temporary, FilePath, overwrite: false);
             return secret;
         }
-        catch (IOException) when (disk.Exists(FilePath) || disk.LinkTarget(FilePath) is not null)
+        catch (IOException) when (Disk.Exists(FilePath) || Disk.LinkTarget(FilePath) is not null)
         {
             return null;
         }
