@@ -64,7 +64,8 @@ public static partial class FacebookManager
 
     /// <summary>
     /// Links the signed-in profile when the stored link names another one, as when the network has given the player a
-    /// new id, so that the account stays the player's. A picture of the old id follows the new one. It needs a session.
+    /// new id, so that the account stays the player's. A picture of the old id follows the new one. The link needs the
+    /// game server's session, so this runs once one is open.
     /// </summary>
     internal static void KeepLink()
     {
