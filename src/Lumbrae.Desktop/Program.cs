@@ -40,7 +40,7 @@ internal static class Program
         using var app = new App(new DesktopHost(settings, window, network));
         using var signals = new QuitSignals();
 
-        LumbraeGame.Launch(network.Settings, new StandInServices(network.Settings).Services);
+        LumbraeGame.Launch(network.Settings, new StandInServices(network.Settings, LocalProfile.UsualFolder).Services);
         app.RunFrame();
         window.Show();
         // The icon comes when it is ready, on a frame of its own; the window does not wait for it.

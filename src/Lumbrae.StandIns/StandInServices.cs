@@ -1,8 +1,13 @@
 namespace Lumbrae.StandIns;
 
 /// <summary>A local stand-in for every outside service. Make one per run, once the app is running.</summary>
-public sealed class StandInServices(GameSettings settings)
+/// <param name="profileFolder">
+/// The user's own folder for the profile that the social stand-in signs in: <see cref="LocalProfile.UsualFolder"/>.
+/// </param>
+public sealed class StandInServices(GameSettings settings, string profileFolder)
 {
+    private readonly LocalProfile profile = new(profileFolder);
+
     public GameSettings Settings => settings;
 
     public LocalAds Ads { get; init; } = new();
@@ -17,7 +22,7 @@ public sealed class StandInServices(GameSettings settings)
             Push = new LocalPush(),
             Analytics = new AnalyticsFile(),
             Attribution = new LocalAttribution(),
-            Social = new LocalSocialNetwork(LocalProfile.OfThisUser()),
+            Social = new LocalSocialNetwork(profile),
             Sharing = new WebSharing(settings.Links),
             Haptics = new LocalHaptics(),
         };

@@ -14,6 +14,9 @@ public sealed partial class TestGame : Driver
 
     private readonly TestServer? ownServer;
 
+    static TestGame() =>
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(ProfileFolder, recursive: true);
+
     private TestGame(HeadlessHost host, bool online, TestServer? server)
         : base(host)
     {
@@ -22,6 +25,12 @@ public sealed partial class TestGame : Driver
     }
 
     public TestServer? Server { get; }
+
+    /// <summary>
+    /// The configuration folder of the user who runs the tests, which keeps the social stand-in's profile: one for the
+    /// whole run, as a user has one in every data folder, and never the real one.
+    /// </summary>
+    public static string ProfileFolder { get; } = Directory.CreateTempSubdirectory("lumbrae-profile-").FullName;
 
     /// <summary>The settings of the next start.</summary>
     public GameSettings Settings { get; set; } = new();
@@ -129,7 +138,7 @@ public sealed partial class TestGame : Driver
     {
         Sounds.Clear();
         App.Mixer.Started += source => Sounds.AddRange(source.Muted ? [] : [source.Clip!.Name]);
-        StandIns = new StandInServices(Settings) { Ads = Ads };
+        StandIns = new StandInServices(Settings, ProfileFolder) { Ads = Ads };
         LumbraeGame.Launch(Settings, ChangeServices(StandIns.Services), skipsSplash: !splash);
         Advance(splash ? FrameSeconds : 2.6f);
     }

@@ -4,7 +4,7 @@ using Lumbrae.Game.Localisation;
 namespace Lumbrae.StandIns;
 
 /// <summary>Stands in for Facebook: one local profile behind a consent card, with sample friends. Nothing is sent anywhere.</summary>
-public class LocalSocialNetwork(SocialSession profile) : ISocialNetwork
+public class LocalSocialNetwork(LocalProfile profile) : ISocialNetwork
 {
     private const string PermissionsKey = "stand-in.social.permissions";
 
@@ -14,7 +14,7 @@ public class LocalSocialNetwork(SocialSession profile) : ISocialNetwork
 
     public bool IsInitialized { get; private set; }
 
-    public SocialSession? Session => Granted.Length > 0 ? profile : null;
+    public SocialSession? Session => Granted.Length > 0 ? profile.Session : null;
 
     public string GraphAddress => SocialPictures.Address;
 
@@ -67,7 +67,7 @@ public class LocalSocialNetwork(SocialSession profile) : ISocialNetwork
         {
             "me" => new
             {
-                id = profile.UserId,
+                id = profile.Session.UserId,
                 first_name = Localization.GetText("SOCIAL_PROFILE"),
                 email = "",
             },

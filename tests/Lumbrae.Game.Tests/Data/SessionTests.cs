@@ -80,6 +80,34 @@ public class SessionTests
     }
 
     [Theory]
+    [InlineData(false, "half")]
+    [InlineData(false, "deep")]
+    [InlineData(true, "half")]
+    public void A_session_reply_of_200_that_cannot_be_read_is_tried_again_in_five_seconds(bool returning, string text)
+    {
+        var whole = Session();
+        text = text == "half" ? whole[..(whole.Length / 2)] : new string('[', 100_000) + new string(']', 100_000);
+        using var game = Scripted(
+            network =>
+            {
+                network.Reply("POST /session/", text);
+                network.HoldReplies();
+            },
+            returning: returning
+        );
+        var answered = Clock.Time;
+        game.Host.Network.ReleaseReplies();
+        game.Host.Network.Reply("POST /session/", whole);
+
+        game.AdvanceUntil(() => game.Sent("POST /session/").Count > 1, withinSeconds: 6);
+
+        Assert.InRange(Clock.Time - answered, 5, 5.1);
+        Assert.Equal(returning, game.Sent("POST /session/")[1].Headers.ContainsKey("Authorization"));
+        game.Advance(0.1f);
+        Assert.Equal((3, "new-secret"), (User.user_id, game.Host.Get("device_secret")));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_dead_server_is_tried_again_at_once_and_then_every_three_seconds(bool returning)

@@ -78,6 +78,35 @@ public class SignInTests
     }
 
     [Fact]
+    public void An_account_linked_under_an_earlier_id_of_the_profile_stays_the_profiles()
+    {
+        using var server = new TestServer();
+        var earlier = Directory.CreateTempSubdirectory("lumbrae-earlier-").FullName;
+        try
+        {
+            int account;
+            using (var game = Installation(server, coins: 700, level: 39, new ScriptedGraph(new LocalProfile(earlier))))
+            {
+                account = User.user_id;
+                game.ChangeServices = services => services;
+                game.Restart();
+
+                Assert.Equal(OutsideServices.Current.Social.Session!.UserId, FacebookManager.FBId);
+                Assert.Equal(FacebookManager.PictureAddress(), User.GetPhotoUrl());
+                Assert.Equal(2, game.Host.Network.SentTo(Link).Count);
+            }
+            using var second = Installation(server, coins: 40, level: 27);
+            Assert.True(second.SeesKey("x COINS", 700));
+            second.Tap("Keep profile").Restart();
+            Assert.Equal((700, account), (second.Coins, User.user_id));
+        }
+        finally
+        {
+            Directory.Delete(earlier, recursive: true);
+        }
+    }
+
+    [Fact]
     public void The_account_choice_lists_languages_by_initial_and_forgets_an_earlier_showing()
     {
         using var game = TestGame.Start();
@@ -112,9 +141,20 @@ public class SignInTests
             .Select(row => $"{row.languageText.Text} {row.levelText.Text} {row.puzzleText.Text}");
 
     /// <summary>A player whose coins and progress the server has heard of, and who then signs in.</summary>
-    private static TestGame Installation(TestServer server, int coins, int level, bool debug = false)
+    private static TestGame Installation(
+        TestServer server,
+        int coins,
+        int level,
+        ScriptedGraph? graph = null,
+        bool debug = false
+    )
     {
-        var game = TestGame.Start(level: level, server: server, debug: debug);
+        var game = TestGame.Start(
+            level: level,
+            server: server,
+            debug: debug,
+            prepare: graph is null ? null : graph.Install
+        );
         User.AddTransactionData(User.TransactionType.GIFT, "coin", coins);
         game.Advance(6);
         return game.SignIn();

@@ -1,7 +1,8 @@
 namespace Lumbrae.Game.Tests.Social;
 
 /// <summary>The stand-in, with some of its Graph replies replaced.</summary>
-internal sealed class ScriptedGraph() : LocalSocialNetwork(LocalProfile.Of("tester"))
+internal sealed class ScriptedGraph(LocalProfile? profile = null)
+    : LocalSocialNetwork(profile ?? new LocalProfile(TestGame.ProfileFolder))
 {
     public Dictionary<string, SocialReply> Replies { get; } = [];
 

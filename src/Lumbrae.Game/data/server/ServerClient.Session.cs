@@ -69,6 +69,9 @@ public static partial class ServerClient
         {
             Log.Info("Post Session error!");
             LogSessionFailure(reply);
+            // As at a login, a success that cannot be read is the server's fault. A refusal waits for the next start.
+            if (reply.IsSuccess)
+                Game.LoginAgainIn(ServerDownRetrySeconds);
         }
     }
 
@@ -150,6 +153,7 @@ public static partial class ServerClient
         InitUserConfig(session.configuration);
         InitUserRemoteConfig();
         TellAnalyticsTheUserId();
+        FacebookManager.KeepLink();
     }
 
     private static void TellAnalyticsTheUserId() =>

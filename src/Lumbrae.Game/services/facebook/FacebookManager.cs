@@ -43,8 +43,7 @@ public static partial class FacebookManager
     }
 
     /// <summary>The address of the signed-in player's square profile picture.</summary>
-    public static string PictureAddress(int side = 128) =>
-        FormattableString.Invariant($"{Network.GraphAddress}{Session?.UserId}/picture?height={side}&width={side}");
+    public static string PictureAddress(int side = 128) => PictureAddressOf(Session?.UserId, side);
 
     public static void LoginToFacebook()
     {
@@ -61,6 +60,23 @@ public static partial class FacebookManager
         Name = DefaultName;
         User.SetPhotoUrl(Photo.DefaultAvatar);
         OnFBLoggedIn?.Invoke(false);
+    }
+
+    /// <summary>
+    /// Links the signed-in profile when the stored link names another one, as when the network has given the player a
+    /// new id, so that the account stays the player's. A picture of the old id follows the new one. The link needs the
+    /// game server's session, so this runs once one is open.
+    /// </summary>
+    internal static void KeepLink()
+    {
+        if (!IsLinkedElsewhere)
+            return;
+        var oldPicture = PictureAddressOf(FBId);
+        QueryAndLink(linked =>
+        {
+            if (linked && User.GetPhotoUrl() == oldPicture)
+                User.SetPhotoUrl(PictureAddress());
+        });
     }
 
     private static void LogIn()
@@ -88,16 +104,26 @@ public static partial class FacebookManager
     private static void GetFacebookMe()
     {
         Log.Info("Get FB Me");
-        if (FBId != "")
+        if (FBId != "" && !IsLinkedElsewhere)
         {
             OnFacebookLoginFlowComplete(true);
             return;
         }
+        QueryAndLink(OnFacebookLoginFlowComplete);
+    }
+
+    private static bool IsLinkedElsewhere => FBId != "" && Session is { } session && session.UserId != FBId;
+
+    private static string PictureAddressOf(string? id, int side = 128) =>
+        FormattableString.Invariant($"{Network.GraphAddress}{id}/picture?height={side}&width={side}");
+
+    private static void QueryAndLink(Action<bool> linked)
+    {
         Log.Info("Get Facebook Me Fields");
         Network.Query(
             "me",
             new Dictionary<string, string> { ["fields"] = "id,first_name,email" },
-            reply => OnFacebookLoginFlowComplete(LinkProfile(reply))
+            reply => linked(LinkProfile(reply))
         );
     }
 

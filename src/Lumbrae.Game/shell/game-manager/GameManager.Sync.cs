@@ -80,6 +80,9 @@ public sealed partial class GameManager
 
     internal void LoginLater() => RetryLogin(LoginRetrySeconds, LoginWhenConnected);
 
+    /// <summary>Logs in again after a while, as the device stands then: with its credentials, or as a new device.</summary>
+    internal void LoginAgainIn(float seconds) => RetryLogin(seconds, User.Login);
+
     private void RetryLogin(float seconds, Action retry)
     {
         loginRetry?.Stop();
