@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
 # Usage: busy-in-window.sh PROGRAM INTRUDER...
-# Solves a level of the real program under snow while the command INTRUDER, given the embedded server's port, keeps
-# that server busy from another process, until it is sent SIGTERM. The level must reach the disk within seconds of
-# its last word, the snow must never stand still for long, and a quit must end within seconds, its changes on disk.
+# Solves a level of the real program under snow while the command INTRUDER, given the embedded server's socket,
+# keeps that server busy from another process of the same user, until it is sent SIGTERM. The level must reach the
+# disk within seconds of its last word, the snow must never stand still for long, and a quit must end within seconds,
+# its changes on disk.
 set -euo pipefail
 program=${1:?Name the built program.}
 intrude=("${@:2}")
@@ -57,7 +58,7 @@ report "Stillest picture, 5 s of snow on a quiet server" "$(watch_for 5)"
 
 start_intruder Busy "${intrude[@]}"
 sleep 10
-report "Connections to the embedded server" "$(ss -tnH state established "( dport = :$(server_port) )" | wc -l)"
+report "Connections to the embedded server" "$(ss -xH state established | grep -cF " $(server_socket) ")"
 capture busy-board
 report "Stillest picture, 5 s of snow on a busy server" "$(watch_for 5)"
 

@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Usage: flood-in-window.sh PROGRAM INTRUDER...
-# Plays the real program while the command INTRUDER, given the embedded server's port, floods that server from
-# another process. The program must keep its memory within bounds, solve a level and sync it during the flood, and
+# Plays the real program while the command INTRUDER, given the embedded server's socket, floods that server from
+# another process of the same user. The program must keep its memory within bounds, solve a level and sync it during the flood, and
 # give memory back once the flood is over.
 set -euo pipefail
 program=${1:?Name the built program.}
@@ -26,7 +26,7 @@ store_player_at 5
 start_display
 start_game "$program" --debug
 await "a level" open_level
-await "the embedded server" server_port
+await "the embedded server" server_socket
 report "Memory before the flood" "$(megabytes VmRSS) MB"
 
 start_intruder Flooding "${intrude[@]}"

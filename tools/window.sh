@@ -67,13 +67,14 @@ start_game() {
 # The play button's place is pressed until a board has been dealt.
 open_level() { solution || { click 540 530 && false; }; }
 
-server_port() { ss -ltnpH | grep "pid=$game," | grep -oP '127\.0\.0\.1:\K\d+' | head -n 1; }
+# The Unix domain socket on which the embedded server listens, in a folder that only this user may enter.
+server_socket() { ss -lxpH | grep "pid=$game," | grep -oE '/\S*/lumbrae-[^/ ]+/server\.sock' | head -n 1; }
 
-# start_intruder MARKER COMMAND...: runs the command, given the embedded server's port, as another process, and
-# waits until it prints the marker. Sets $intruder to that process; its output goes to $work/intruder.
+# start_intruder MARKER COMMAND...: runs the command, given the embedded server's socket, as another process of this
+# user, and waits until it prints the marker. Sets $intruder to that process; its output goes to $work/intruder.
 start_intruder() {
-  await "the embedded server" server_port
-  "${@:2}" "$(server_port)" >"$work/intruder" &
+  await "the embedded server" server_socket
+  "${@:2}" "$(server_socket)" >"$work/intruder" &
   intruder=$!
   await "the intruder" grep -q "$1" "$work/intruder"
 }

@@ -5,6 +5,12 @@ public sealed record BackendOptions
     /// <summary>Where the database lives. It is created when missing.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// The path of the Unix domain socket to listen on, in a folder that only its owner may enter, and short enough
+    /// for the system (some 100 bytes). Nothing may be there yet.
+    /// </summary>
+    public required string Socket { get; init; }
+
     /// <summary>Holds one <c>puzzles_Language.json</c> per language.</summary>
     public required string CatalogueFolder { get; init; }
 

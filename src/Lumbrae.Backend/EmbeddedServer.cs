@@ -1,4 +1,3 @@
-using System.Net;
 using Lumbrae.Backend.Http;
 using Lumbrae.Backend.Ledger;
 using Lumbrae.Backend.Storage;
@@ -9,7 +8,10 @@ using Microsoft.Extensions.Hosting;
 
 namespace Lumbrae.Backend;
 
-/// <summary>The game server and the analytics server, on a free loopback port of this process.</summary>
+/// <summary>
+/// The game server and the analytics server, in this process. It listens on a Unix domain socket alone, so only those
+/// who may enter the socket's folder reach it (<see cref="LocalSocket"/>).
+/// </summary>
 public sealed class EmbeddedServer : IAsyncDisposable
 {
     private readonly WebApplication app;
@@ -17,18 +19,21 @@ public sealed class EmbeddedServer : IAsyncDisposable
     private readonly Credits credits;
     private int disposed;
 
-    private EmbeddedServer(WebApplication app, Database database, Credits credits)
+    private EmbeddedServer(WebApplication app, Database database, Credits credits, string socket)
     {
         this.app = app;
         this.database = database;
         this.credits = credits;
-        GameAddress = new Uri(app.Urls.Single() + "/");
-        AnalyticsAddress = new Uri(GameAddress, Routes.AnalyticsRoot);
+        Socket = socket;
     }
 
-    public Uri GameAddress { get; }
+    /// <summary>The path of the socket on which it listens.</summary>
+    public string Socket { get; }
 
-    public Uri AnalyticsAddress { get; }
+    /// <summary>The game server's address, for a request sent over <see cref="LocalSocket"/>.</summary>
+    public Uri GameAddress => LocalSocket.Address;
+
+    public Uri AnalyticsAddress { get; } = new(LocalSocket.Address, Routes.AnalyticsRoot);
 
     /// <summary>Completes once the server listens. Nothing of it runs on the caller's thread.</summary>
     public static Task<EmbeddedServer> StartAsync(BackendOptions options) =>
@@ -39,10 +44,10 @@ public sealed class EmbeddedServer : IAsyncDisposable
             try
             {
                 var credits = new Credits(database, options.Clock);
-                app = BuildHost();
+                app = BuildHost(options.Socket);
                 Routes.Map(app, options, database, credits);
                 await app.StartAsync();
-                return new EmbeddedServer(app, database, credits);
+                return new EmbeddedServer(app, database, credits, options.Socket);
             }
             catch
             {
@@ -69,7 +74,7 @@ public sealed class EmbeddedServer : IAsyncDisposable
     }
 
     /// <summary>A bare host: it reads no settings, watches no files and writes nothing to the console.</summary>
-    private static WebApplication BuildHost()
+    private static WebApplication BuildHost(string socket)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder
@@ -77,9 +82,9 @@ public sealed class EmbeddedServer : IAsyncDisposable
             .ConfigureKestrel(kestrel =>
             {
                 kestrel.AddServerHeader = false;
-                kestrel.Listen(IPAddress.Loopback, port: 0);
+                kestrel.ListenUnixSocket(socket);
 
-                // Any program on the machine can connect, so what one connection may hold is bounded.
+                // Every program of the user can connect, so what one connection may hold is bounded.
                 kestrel.Limits.MaxConcurrentConnections = Limits.Connections;
                 kestrel.Limits.MaxRequestBodySize = Limits.Body;
             });

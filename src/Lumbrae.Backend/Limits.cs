@@ -12,7 +12,7 @@ internal static class Limits
     public const int LargeBodies = 4;
 
     /// <summary>
-    /// From a request's arrival to the start of its work: on loopback the largest body takes milliseconds, and the
+    /// From a request's arrival to the start of its work: on the machine the largest body takes milliseconds, and the
     /// longest transaction a second, so a slower one is stalling.
     /// </summary>
     public static readonly TimeSpan RequestTime = TimeSpan.FromSeconds(10);

@@ -1,13 +1,14 @@
 using System.Collections.Immutable;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Lumbrae.Backend.Tests;
 
-/// <summary>Sends real requests with a fixed set of headers, to wherever the server listens now.</summary>
-public sealed record Caller(Func<Uri> Address)
+/// <summary>Sends real requests with a fixed set of headers, to the server that listens now, at an address of it.</summary>
+public sealed record Caller(Func<(EmbeddedServer Server, Uri Address)> Target)
 {
-    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+    private static readonly ConditionalWeakTable<EmbeddedServer, HttpClient> Clients = [];
 
     private ImmutableDictionary<string, string> Headers { get; init; } = ImmutableDictionary<string, string>.Empty;
 
@@ -27,13 +28,15 @@ public sealed record Caller(Func<Uri> Address)
 
     public async Task<Answer> Send(string method, string path, HttpContent? content = null)
     {
-        using var request = new HttpRequestMessage(new(method), new Uri(Address(), path)) { Content = content };
+        var (server, address) = Target();
+        using var request = new HttpRequestMessage(new(method), new Uri(address, path)) { Content = content };
 
         // A large body waits for the go-ahead, so that its refusal is not lost in a reset connection.
         request.Headers.ExpectContinue = content?.Headers.ContentLength > 4096;
         foreach (var (header, value) in Headers)
             request.Headers.TryAddWithoutValidation(header, value);
-        using var response = await Http.SendAsync(request);
+        var http = Clients.GetValue(server, _ => new(LocalSocket.Handler(server.Socket)));
+        using var response = await http.SendAsync(request);
         return new(
             (int)response.StatusCode,
             await response.Content.ReadAsByteArrayAsync(),

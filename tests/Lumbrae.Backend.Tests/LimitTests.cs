@@ -32,7 +32,7 @@ public sealed class LimitTests : ServerTest
         var held = new List<Connection>();
         for (var i = 0; i < 4; i++)
         {
-            var connection = await Connection.OpenAsync(Server.GameAddress);
+            var connection = await Connection.OpenAsync(Server.Socket);
             await connection.SendAsync(LargeFlushHead(player, expectContinue: true));
             await connection.ReadUntilAsync("100 Continue\r\n\r\n");
             held.Add(connection);
@@ -59,7 +59,7 @@ public sealed class LimitTests : ServerTest
             var refused = false;
             while (held.Count <= 1_000 && !refused)
             {
-                var connection = await Connection.OpenAsync(Server.GameAddress);
+                var connection = await Connection.OpenAsync(Server.Socket);
                 held.Add(connection);
                 refused = !await connection.TryGetServerTimeAsync();
             }
@@ -141,16 +141,10 @@ public sealed class LimitTests : ServerTest
     private static string EmptyFlush(int length) => """{"transactions": []}""".PadRight(length);
 
     /// <summary>A connection that speaks HTTP by hand, so that a test can stop in the middle of a request.</summary>
-    private sealed class Connection(TcpClient client) : IDisposable
+    private sealed class Connection(Stream stream) : IDisposable
     {
-        private readonly NetworkStream stream = client.GetStream();
-
-        public static async Task<Connection> OpenAsync(Uri address)
-        {
-            var client = new TcpClient();
-            await client.ConnectAsync(address.Host, address.Port);
-            return new(client);
-        }
+        public static async Task<Connection> OpenAsync(string socket) =>
+            new(await LocalSocket.ConnectAsync(socket, CancellationToken.None));
 
         public async Task SendAsync(string text) => await stream.WriteAsync(Encoding.ASCII.GetBytes(text));
 
@@ -188,6 +182,6 @@ public sealed class LimitTests : ServerTest
             }
         }
 
-        public void Dispose() => client.Dispose();
+        public void Dispose() => stream.Dispose();
     }
 }

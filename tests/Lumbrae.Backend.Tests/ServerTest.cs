@@ -18,10 +18,12 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected string DataFolder => Path.Combine(root.FullName, "data");
 
-    protected Caller Stranger => new(() => Server.GameAddress);
+    private int starts;
+
+    protected Caller Stranger => new(() => (Server, Server.GameAddress));
 
     protected Caller Analytics =>
-        new Caller(() => Server.AnalyticsAddress)
+        new Caller(() => (Server, Server.AnalyticsAddress))
             .With("user", "maker")
             .With("app", "live")
             .With("secret", "live-secret");
@@ -30,6 +32,8 @@ public abstract class ServerTest : IAsyncLifetime
         Server = await EmbeddedServer.StartAsync(
             new()
             {
+                // A socket of its own at each start, so that no connection to the last one is taken for one to it.
+                Socket = Path.Combine(root.FullName, $"server-{++starts}.sock"),
                 DataFolder = DataFolder,
                 CatalogueFolder = root.FullName,
                 RequestKeys = ["other-key", RequestKey],

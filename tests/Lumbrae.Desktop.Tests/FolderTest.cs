@@ -38,8 +38,38 @@ public abstract class FolderTest : IDisposable
     }
 
     /// <summary>Starts the program on the folder, in a window on the display, until it is stopped.</summary>
-    protected RunningGame StartGame(string data, Display display) =>
-        new(Process.Start(StartOf(asNobody: false, data, display.Name))!);
+    protected RunningGame StartGame(string data, Display display, params string[] options)
+    {
+        var start = StartOf(asNobody: false, data, display.Name);
+        foreach (var option in options)
+            start.ArgumentList.Add(option);
+        return new(Process.Start(start)!);
+    }
+
+    /// <summary>Runs a program of this folder's build as nobody, who may run it, with its input and output at hand.</summary>
+    protected Process StartAsNobody(string program, params string[] arguments)
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo("setpriv")
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (
+            var argument in (string[])
+                [
+                    "--reuid=" + Nobody,
+                    "--regid=" + Nobody,
+                    "--clear-groups",
+                    dotnet,
+                    Path.Combine(ReachableByAll(), program),
+                    .. arguments,
+                ]
+        )
+            start.ArgumentList.Add(argument);
+        return Process.Start(start)!;
+    }
 
     /// <summary>
     /// Under the usual umask, 022, whatever the test's own: a file made as the umask lets it would be open to all.
@@ -65,6 +95,8 @@ public abstract class FolderTest : IDisposable
         else
             start.Environment["DISPLAY"] = display;
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        // The runtime would listen on a socket of its own, for diagnostics; the program's are then all its own.
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
         return start;
     }
 
@@ -126,6 +158,7 @@ public sealed class RunningGame : IDisposable
 {
     private readonly Process process;
     private readonly List<string> errors = [];
+    private readonly List<string> output = [];
 
     internal RunningGame(Process process)
     {
@@ -136,7 +169,12 @@ public sealed class RunningGame : IDisposable
                 lock (errors)
                     errors.Add(text);
         };
-        process.OutputDataReceived += (_, _) => { };
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is [_, ..] text)
+                lock (output)
+                    output.Add(text);
+        };
         process.BeginErrorReadLine();
         process.BeginOutputReadLine();
     }
@@ -147,6 +185,18 @@ public sealed class RunningGame : IDisposable
         {
             lock (errors)
                 return [.. errors];
+        }
+    }
+
+    public int Id => process.Id;
+
+    /// <summary>What it has logged that is not a warning.</summary>
+    public string[] Output
+    {
+        get
+        {
+            lock (output)
+                return [.. output];
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Sockets;
 
 namespace Lumbrae.Headless;
 
@@ -16,8 +17,18 @@ public sealed record SentRequest(string Method, Uri Address, IReadOnlyDictionary
 /// network, it follows no redirect.
 /// </summary>
 public sealed class ScriptedHttp()
-    : DelegatingHandler(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
+    : DelegatingHandler(
+        new SocketsHttpHandler
+        {
+            UseProxy = false,
+            AllowAutoRedirect = false,
+            ConnectCallback = ConnectAsync,
+        }
+    )
 {
+    /// <summary>Servers that listen on a Unix domain socket, by the host and port of the address that stands for each.</summary>
+    public static ConcurrentDictionary<string, string> Sockets { get; } = new();
+
     private readonly ConcurrentStack<(
         string Match,
         Func<SentRequest, CancellationToken, Task<HttpResponseMessage>> Answer
@@ -96,6 +107,30 @@ public sealed class ScriptedHttp()
         {
             if (released.TrySetResult())
                 Interlocked.Decrement(ref hanging);
+        }
+    }
+
+    private static async ValueTask<Stream> ConnectAsync(
+        SocketsHttpConnectionContext context,
+        CancellationToken cancellation
+    )
+    {
+        var (host, port) = (context.DnsEndPoint.Host, context.DnsEndPoint.Port);
+        var connection = Sockets.TryGetValue($"{host}:{port}", out var path)
+            ? new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified)
+            : new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            await connection.ConnectAsync(
+                path is null ? context.DnsEndPoint : new UnixDomainSocketEndPoint(path),
+                cancellation
+            );
+            return new NetworkStream(connection, ownsSocket: true);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
         }
     }
 

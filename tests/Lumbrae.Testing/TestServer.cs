@@ -2,12 +2,14 @@ using Lumbrae.Backend;
 
 namespace Lumbrae.Testing;
 
-/// <summary>The embedded back end on loopback, with a folder of its own so that several games can share it.</summary>
+/// <summary>The embedded back end on a socket of its own, with a folder of its own so that several games can share it.</summary>
 public sealed class TestServer : IDisposable
 {
     public const string RequestKey = "00112233445566778899aabbccddeeff00112233";
     public const string AnalyticsUser = "0123456789ABCDEFGHJKMNPQRS";
     public const string AnalyticsSecret = "SRQPNMKJHGFEDCBA9876543210";
+
+    private static int count;
 
     private readonly string folder = Directory.CreateTempSubdirectory("lumbrae-server-").FullName;
 
@@ -16,6 +18,7 @@ public sealed class TestServer : IDisposable
     {
         var options = new BackendOptions
         {
+            Socket = Path.Combine(folder, "server.sock"),
             DataFolder = folder,
             CatalogueFolder = catalogueFolder ?? Path.Combine(Assets.Folder, "Puzzles"),
             RequestKeys = [RequestKey],
@@ -28,12 +31,17 @@ public sealed class TestServer : IDisposable
             Clock = clock ?? new ManualClock(),
         };
         Backend = Task.Run(() => EmbeddedServer.StartAsync(options)).GetAwaiter().GetResult();
+        ScriptedHttp.Sockets[Address.Authority] = options.Socket;
     }
 
     public EmbeddedServer Backend { get; }
 
+    /// <summary>Where the game sends requests for this server: an address of its own, on its socket.</summary>
+    public Uri Address { get; } = new($"http://localhost:{Interlocked.Increment(ref count)}/");
+
     public void Dispose()
     {
+        ScriptedHttp.Sockets.TryRemove(Address.Authority, out _);
         Task.Run(() => Backend.DisposeAsync().AsTask()).GetAwaiter().GetResult();
         Directory.Delete(folder, recursive: true);
     }
@@ -43,7 +51,7 @@ public sealed class TestServer : IDisposable
     {
         var environment = new ServerSettings
         {
-            Server = server?.Backend.GameAddress.AbsoluteUri ?? "http://game.invalid/",
+            Server = server?.Address.AbsoluteUri ?? "http://game.invalid/",
             RequestKey = RequestKey,
             AnalyticsSecret = AnalyticsSecret,
         };
@@ -51,7 +59,9 @@ public sealed class TestServer : IDisposable
         {
             Production = environment,
             Development = environment,
-            AnalyticsServer = server?.Backend.AnalyticsAddress.AbsoluteUri ?? "http://game.invalid/analytics/",
+            AnalyticsServer = server is null
+                ? "http://game.invalid/analytics/"
+                : new Uri(server.Address, server.Backend.AnalyticsAddress.PathAndQuery[1..]).AbsoluteUri,
             AnalyticsUser = AnalyticsUser,
         };
     }

@@ -7,7 +7,7 @@ using System.Text;
 namespace Lumbrae.Soak;
 
 /// <summary>
-/// Another program on the machine keeps the real program's embedded server at work: large flushes that each take
+/// Another program of the player's keeps the real program's embedded server at work: large flushes that each take
 /// the server a long time, and many connections that ask the server's time meanwhile. The script that plays the
 /// program solves a level under snow, and checks that the level is stored in time, that the window keeps drawing,
 /// and that a quit ends in time.
@@ -31,8 +31,8 @@ internal static class BusyRun
             "occupy"
         );
 
-    /// <summary>Keeps the server on the loopback port busy until this process is asked to end.</summary>
-    public static string Occupy(int port)
+    /// <summary>Keeps the server on the socket busy until this process is asked to end.</summary>
+    public static string Occupy(string socket)
     {
         using var stop = new CancellationTokenSource();
         using var signal = PosixSignalRegistration.Create(
@@ -43,7 +43,7 @@ internal static class BusyRun
                 stop.Cancel();
             }
         );
-        var intruder = new Intruder(port);
+        var intruder = new Intruder(socket);
         var credentials = intruder.RegisterAsync().GetAwaiter().GetResult();
         using var flushes = intruder.Client(credentials, Flushers);
         using var askers = intruder.Client(credentials, Askers);

@@ -1,10 +1,11 @@
 using System.Net.Sockets;
 using System.Text;
+using Lumbrae.Backend;
 
 namespace Lumbrae.Soak;
 
 /// <summary>
-/// Another program on the machine floods the real program's embedded server: many connections, each with a body of
+/// Another program of the player's floods the real program's embedded server: many connections, each with a body of
 /// the largest size that never ends, opened again as soon as the server lets one go. The script that plays the
 /// program meanwhile watches its memory, and checks that it plays and syncs on.
 /// </summary>
@@ -17,10 +18,10 @@ internal static class FloodRun
 
     public static bool All() => Intruder.Play($"A flood of {Connections} connections", "flood-in-window.sh", "intrude");
 
-    /// <summary>Floods the server on the loopback port, and tells what its connections got.</summary>
-    public static string Intrude(int port)
+    /// <summary>Floods the server on the socket, and tells what its connections got.</summary>
+    public static string Intrude(string socket)
     {
-        var intruder = new Intruder(port);
+        var intruder = new Intruder(socket);
         var heads = Enumerable
             .Range(0, Intruders)
             .Select(_ => Head(intruder.RegisterAsync().GetAwaiter().GetResult()))
@@ -36,7 +37,7 @@ internal static class FloodRun
                 Connections,
                 async n =>
                 {
-                    var outcome = await HoldAsync(port, heads[n % Intruders], body, end);
+                    var outcome = await HoldAsync(socket, heads[n % Intruders], body, end);
                     await Task.Delay(100);
                     return outcome;
                 },
@@ -47,13 +48,11 @@ internal static class FloodRun
     }
 
     /// <summary>Sends all of a body but its last byte, and waits for whatever the server does about it.</summary>
-    private static async Task<string> HoldAsync(int port, byte[] head, byte[] body, DateTime end)
+    private static async Task<string> HoldAsync(string socket, byte[] head, byte[] body, DateTime end)
     {
-        using var client = new TcpClient();
         try
         {
-            await client.ConnectAsync("127.0.0.1", port);
-            var stream = client.GetStream();
+            await using var stream = await LocalSocket.ConnectAsync(socket, CancellationToken.None);
             await stream.WriteAsync(head);
             // The server may answer, or hang up, before the body is all sent.
             _ = stream.WriteAsync(body).AsTask().ContinueWith(sent => sent.Exception, TaskScheduler.Default);
@@ -74,7 +73,7 @@ internal static class FloodRun
 
     private static byte[] Head(string credentials) =>
         Encoding.ASCII.GetBytes(
-            "POST /sync/ HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Type: application/json\r\n"
+            "POST /sync/ HTTP/1.1\r\nHost: localhost\r\nContent-Type: application/json\r\n"
                 + $"Authorization: Basic {credentials}\r\nContent-Length: {BodyLength}\r\n\r\n"
         );
 }

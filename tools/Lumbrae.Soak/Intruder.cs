@@ -2,14 +2,16 @@ using System.Collections.Concurrent;
 using System.Net.Http.Json;
 using System.Text;
 using System.Text.Json.Nodes;
+using Lumbrae.Backend;
 
 namespace Lumbrae.Soak;
 
 /// <summary>
-/// What another program on the machine can do to the real program's embedded server: register a device of its own,
-/// as anybody may, and keep many connections at work until a deadline.
+/// What another program of the player's can do to the real program's embedded server, whose socket only the player's
+/// programs reach: register a device of its own, as any of them may, and keep many connections at work until a
+/// deadline.
 /// </summary>
-internal sealed class Intruder(int port)
+internal sealed class Intruder(string socket)
 {
     /// <summary>The most that the server reads of a flush.</summary>
     public const int LargestBody = 8 << 20;
@@ -18,7 +20,7 @@ internal sealed class Intruder(int port)
 
     /// <summary>
     /// Runs the script that plays the real program, and gives it this program's command for an intruder, which the
-    /// script starts with the embedded server's port.
+    /// script starts with the embedded server's socket.
     /// </summary>
     public static bool Play(string title, string script, string command) =>
         Children.Run(
@@ -29,12 +31,10 @@ internal sealed class Intruder(int port)
             ]
         );
 
-    public Uri Address { get; } = new($"http://127.0.0.1:{port}/");
-
     /// <summary>Registers a device, and gives its credentials as an Authorization header's Basic value.</summary>
     public async Task<string> RegisterAsync()
     {
-        using var http = new HttpClient { BaseAddress = Address };
+        using var http = new HttpClient(LocalSocket.Handler(socket)) { BaseAddress = LocalSocket.Address };
         using var reply = await http.PostAsync(
             "session/",
             new StringContent("""{"device":{"language":"English"},"user":{}}""", Encoding.UTF8, "application/json")
@@ -45,13 +45,17 @@ internal sealed class Intruder(int port)
     }
 
     /// <summary>A client for a device's requests, on as many connections as it is given, each kept open.</summary>
-    public HttpClient Client(string credentials, int connections) =>
-        new(new SocketsHttpHandler { MaxConnectionsPerServer = connections })
+    public HttpClient Client(string credentials, int connections)
+    {
+        var handler = LocalSocket.Handler(socket);
+        handler.MaxConnectionsPerServer = connections;
+        return new(handler)
         {
-            BaseAddress = Address,
+            BaseAddress = LocalSocket.Address,
             Timeout = Timeout.InfiniteTimeSpan,
             DefaultRequestHeaders = { Authorization = new("Basic", credentials) },
         };
+    }
 
     /// <summary>
     /// Runs <paramref name="attempt"/> over and over on each of the connections, counting what each attempt tells,

@@ -36,9 +36,9 @@ bool Run() =>
         ["kills"] => KillRun.All(Kills),
         ["kills", var count] => KillRun.All(Number(count)),
         ["flood"] => FloodRun.All(),
-        ["intrude", var port] => Report(FloodRun.Intrude(Number(port))),
+        ["intrude", var socket] => Report(FloodRun.Intrude(socket)),
         ["busy"] => BusyRun.All(),
-        ["occupy", var port] => Report(BusyRun.Occupy(Number(port))),
+        ["occupy", var socket] => Report(BusyRun.Occupy(socket)),
         _ => !Report(Usage),
     };
 

@@ -4,8 +4,9 @@ using Lumbrae.Backend;
 namespace Lumbrae.Desktop;
 
 /// <summary>
-/// Starts the embedded server without making the game wait. Its port is known only once it listens, so the game
-/// gets stand-in addresses, which <see cref="ResolveAsync"/> turns into the real ones.
+/// Starts the embedded server without making the game wait, and sends it the game's requests. It listens on a socket
+/// that only this user reaches (<see cref="ServerSocket"/>), and only once it has started, so the game gets stand-in
+/// addresses, and <see cref="SendAsync"/> holds each request until the server listens.
 /// </summary>
 internal sealed class EmbeddedBackend : IDisposable
 {
@@ -20,6 +21,8 @@ internal sealed class EmbeddedBackend : IDisposable
 
     private readonly Task<EmbeddedServer?> starting;
     private readonly Action<string> warn;
+    private readonly HttpMessageInvoker client;
+    private ServerSocket? socket;
 
     public EmbeddedBackend(GameSettings settings, string dataFolder, Action<string> warn)
     {
@@ -32,6 +35,16 @@ internal sealed class EmbeddedBackend : IDisposable
             AnalyticsUser = KeyOr(settings.AnalyticsUser),
         };
         starting = Task.Run(() => StartAsync(dataFolder, warn));
+        client = new(
+            new SocketsHttpHandler
+            {
+                UseProxy = false,
+                UseCookies = false,
+                AllowAutoRedirect = false,
+                ConnectCallback = async (_, cancellation) =>
+                    await LocalSocket.ConnectAsync((await starting)!.Socket, cancellation),
+            }
+        );
     }
 
     /// <summary>The given settings, with the stand-in addresses and with new keys where none were set.</summary>
@@ -39,16 +52,19 @@ internal sealed class EmbeddedBackend : IDisposable
 
     public bool HasFailed => starting.IsCompleted && starting.GetAwaiter().GetResult() is null;
 
-    /// <summary>Waits until the server listens. Any other address comes back as it is.</summary>
-    public async Task<Uri> ResolveAsync(Uri address, CancellationToken cancellation)
+    /// <summary>Whether the address is one of the stand-ins, and so the embedded server's.</summary>
+    public static bool Serves(Uri address) => RootOf(address) is GameAddress or AnalyticsAddress;
+
+    /// <summary>Waits until the server listens, and sends it the request over its socket.</summary>
+    public async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
-        var root = address.GetLeftPart(UriPartial.Authority) + "/";
-        if (root is not (GameAddress or AnalyticsAddress))
-            return address;
         var server =
             await starting.WaitAsync(cancellation)
             ?? throw new HttpRequestException("The embedded server is not running.");
-        return new((root == GameAddress ? server.GameAddress : server.AnalyticsAddress) + address.PathAndQuery[1..]);
+        var address = request.RequestUri!;
+        var root = RootOf(address) == GameAddress ? server.GameAddress : server.AnalyticsAddress;
+        request.RequestUri = new(root + address.PathAndQuery[1..]);
+        return await client.SendAsync(request, cancellation);
     }
 
     /// <summary>Stops the server, or gives up on it after a while; the process is ending, and takes it along.</summary>
@@ -58,10 +74,14 @@ internal sealed class EmbeddedBackend : IDisposable
         {
             if (await starting is { } server)
                 await server.DisposeAsync();
+            socket?.Dispose();
         });
+        client.Dispose();
         if (!stopping.Wait(Stopping))
             warn("The embedded server did not stop in time; the program ends without waiting for it.");
     }
+
+    private static string RootOf(Uri address) => address.GetLeftPart(UriPartial.Authority) + "/";
 
     private static ServerSettings Completed(ServerSettings environment) =>
         new()
@@ -81,9 +101,11 @@ internal sealed class EmbeddedBackend : IDisposable
     {
         try
         {
+            socket = new ServerSocket(dataFolder);
             return await EmbeddedServer.StartAsync(
                 new BackendOptions
                 {
+                    Socket = socket.Path,
                     DataFolder = new FileStore(dataFolder, new PhysicalDisk()).CreateFolder("server"),
                     CatalogueFolder = Path.Combine(Assets.Folder, "Puzzles"),
                     RequestKeys = [Settings.Production.RequestKey, Settings.Development.RequestKey],

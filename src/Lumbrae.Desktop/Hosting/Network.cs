@@ -46,8 +46,8 @@ internal sealed class Network : DelegatingHandler
         CancellationToken cancellation
     )
     {
-        if (embedded is not null)
-            request.RequestUri = await embedded.ResolveAsync(request.RequestUri!, cancellation);
+        if (embedded is not null && EmbeddedBackend.Serves(request.RequestUri!))
+            return await embedded.SendAsync(request, cancellation);
         return await (
             request.RequestUri!.IsLoopback
                 ? loopback.SendAsync(request, cancellation)

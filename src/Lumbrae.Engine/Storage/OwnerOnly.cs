@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumbrae.Engine;
 
 /// <summary>
@@ -8,7 +10,7 @@ namespace Lumbrae.Engine;
 /// access list of its folder, which in the user's local application data admits only the user, the system and
 /// administrators.
 /// </summary>
-public static class OwnerOnly
+public static partial class OwnerOnly
 {
     /// <summary>The mode of a new file: read and written by its owner.</summary>
     public const UnixFileMode Files = UnixFileMode.UserRead | UnixFileMode.UserWrite;
@@ -59,4 +61,26 @@ public static class OwnerOnly
             creating.UnixCreateMode = Files;
         return new(path, creating);
     }
+
+    /// <summary>
+    /// Makes a new folder, its owner's alone, in a folder that is there. It fails when the name is taken, by a link
+    /// too, so what it makes is this user's, as made, and nobody else's at any moment.
+    /// </summary>
+    public static void CreateNewFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            if (Path.Exists(path))
+                throw new IOException($"{path} is there already.");
+            Directory.CreateDirectory(path);
+        }
+        else if (MakeFolder(path, (uint)Folders) != 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            throw new IOException($"{path} cannot be made: {Marshal.GetPInvokeErrorMessage(error)}", error);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mkdir", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MakeFolder(string path, uint mode);
 }
