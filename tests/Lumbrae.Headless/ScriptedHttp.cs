@@ -26,8 +26,16 @@ public sealed class ScriptedHttp()
         }
     )
 {
-    /// <summary>Servers that listen on a Unix domain socket, by the host and port of the address that stands for each.</summary>
-    public static ConcurrentDictionary<string, string> Sockets { get; } = new();
+    // Servers that listen on a Unix domain socket, by the host and port of the address that stands for each.
+    private static readonly ConcurrentDictionary<string, string> Sockets = new();
+
+    /// <summary>Sends what is sent to the address's host and port to the server that listens on the socket.</summary>
+    public static void Route(Uri address, string socket) => Sockets[KeyOf(address.Host, address.Port)] = socket;
+
+    public static void Unroute(Uri address) => Sockets.TryRemove(KeyOf(address.Host, address.Port), out _);
+
+    // Not the address's authority, which leaves out the scheme's own port.
+    private static string KeyOf(string host, int port) => $"{host}:{port}";
 
     private readonly ConcurrentStack<(
         string Match,
@@ -116,7 +124,7 @@ public sealed class ScriptedHttp()
     )
     {
         var (host, port) = (context.DnsEndPoint.Host, context.DnsEndPoint.Port);
-        var connection = Sockets.TryGetValue($"{host}:{port}", out var path)
+        var connection = Sockets.TryGetValue(KeyOf(host, port), out var path)
             ? new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified)
             : new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         try

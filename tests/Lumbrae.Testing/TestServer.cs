@@ -31,7 +31,7 @@ public sealed class TestServer : IDisposable
             Clock = clock ?? new ManualClock(),
         };
         Backend = Task.Run(() => EmbeddedServer.StartAsync(options)).GetAwaiter().GetResult();
-        ScriptedHttp.Sockets[Address.Authority] = options.Socket;
+        ScriptedHttp.Route(Address, options.Socket);
     }
 
     public EmbeddedServer Backend { get; }
@@ -41,7 +41,7 @@ public sealed class TestServer : IDisposable
 
     public void Dispose()
     {
-        ScriptedHttp.Sockets.TryRemove(Address.Authority, out _);
+        ScriptedHttp.Unroute(Address);
         Task.Run(() => Backend.DisposeAsync().AsTask()).GetAwaiter().GetResult();
         Directory.Delete(folder, recursive: true);
     }
