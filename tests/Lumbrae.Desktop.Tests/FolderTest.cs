@@ -243,7 +243,7 @@ public sealed class Display : IDisposable
         }
         catch (System.ComponentModel.Win32Exception error)
         {
-            throw new InvalidOperationException("These tests need Xvfb (the package xvfb), as the README says.", error);
+            throw new InvalidOperationException("These tests need Xvfb and xdotool, as the README says.", error);
         }
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();

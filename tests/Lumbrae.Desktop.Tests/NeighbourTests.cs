@@ -109,6 +109,7 @@ public sealed class NeighbourTests(Display display) : FolderTest, IClassFixture<
         start.Environment["DISPLAY"] = display.Name;
         using var press = Process.Start(start)!;
         press.WaitForExit();
-        Assert.Equal(0, press.ExitCode);
+        // 127: there is no xdotool, which the README names among what the tests need.
+        Assert.True(press.ExitCode == 0, $"xdotool could not press {key}: it ended with {press.ExitCode}.");
     }
 }
