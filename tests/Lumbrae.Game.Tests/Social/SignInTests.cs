@@ -59,9 +59,9 @@ public class SignInTests
     {
         using var server = new TestServer();
         int earlierUser;
-        using (Installation(server, coins: 700, level: 39))
+        using (SocialKit.Installation(server, coins: 700, level: 39).SignIn())
             earlierUser = User.user_id;
-        using var game = Installation(server, coins: 40, level: 27, debug: true);
+        using var game = SocialKit.Installation(server, coins: 40, level: 27).SignIn();
         var (window, deviceUser) = (GameManager.instance.accountPickWindow, User.user_id);
 
         Assert.NotNull(window.fb_photo.PhotoTexture);
@@ -110,15 +110,6 @@ public class SignInTests
         content
             .GetAll<UserStateRowPrefab>()
             .Select(row => $"{row.languageText.Text} {row.levelText.Text} {row.puzzleText.Text}");
-
-    /// <summary>A player whose coins and progress the server has heard of, and who then signs in.</summary>
-    private static TestGame Installation(TestServer server, int coins, int level, bool debug = false)
-    {
-        var game = TestGame.Start(level: level, server: server, debug: debug);
-        User.AddTransactionData(User.TransactionType.GIFT, "coin", coins);
-        game.Advance(6);
-        return game.SignIn();
-    }
 
     private static void AssertNoTokenLeaked(TestGame game)
     {
