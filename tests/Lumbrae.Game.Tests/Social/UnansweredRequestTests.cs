@@ -46,6 +46,37 @@ public class UnansweredRequestTests
     }
 
     [Theory]
+    [InlineData("the link", true, true)]
+    [InlineData("the link", false, true)]
+    [InlineData("the choice shows", true, true)]
+    [InlineData("the choice shows", false, true)]
+    [InlineData("the choice on its way", true, true)]
+    [InlineData("the choice closed", false, false)]
+    public void A_choice_that_the_server_did_not_hear_of_is_offered_again(string unsettled, bool killed, bool offered)
+    {
+        using var server = new TestServer();
+        using (SocialKit.Installation(server, coins: 700, level: 39).SignIn()) { }
+        using var game = SocialKit.Installation(server, coins: 40, level: 27);
+        if (unsettled == "the link")
+            game.Host.Network.HoldReplies();
+        game.SignIn();
+        if (unsettled == "the choice closed")
+            game.Tap("Close");
+        if (unsettled == "the choice on its way")
+        {
+            game.Host.Network.Hang("sync_user/");
+            game.Tap("Keep profile");
+        }
+
+        game.EndBeforeTheReplies(killed).Advance(1);
+        Assert.Equal((offered, 40), (Choice.window.Active, game.Coins));
+
+        if (offered)
+            game.Tap("Keep profile");
+        Assert.Equal((offered ? 700 : 40, false), (game.Coins, Choice.window.Active));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_days_of_a_chosen_account_come_though_the_first_list_of_them_never_did(bool killed)

@@ -8,6 +8,12 @@ public static partial class ServerClient
     // The days of an account that the device moved to, until a reply has brought them.
     private const string DailyProgressDueKey = "daily_progress_due";
 
+    private static bool isLinking;
+    private static bool isChoosing;
+
+    /// <summary>A link or a choice waits for its reply.</summary>
+    internal static bool IsLinkUnderWay => isLinking || isChoosing;
+
     /// <summary>
     /// A session of this run has told the device which account it is on, and no choice of another has been sent since
     /// without a reply that says how it went.
@@ -26,6 +32,7 @@ public static partial class ServerClient
     {
         Game.AddLog("PATCH STARTED");
         LogText.SecretsIn(body);
+        isLinking = true;
         Send(JsonRequest(HttpMethod.Patch, $"{SERVER_URL_USER}{Digits.Of(User.user_id)}/", body).Signed(), OnLinked);
     }
 
@@ -33,12 +40,13 @@ public static partial class ServerClient
     public static void PostRequestSyncForAccount(string json)
     {
         LogText.SecretsIn(json);
-        IsAccountKnown = false;
+        (isChoosing, IsAccountKnown) = (true, false);
         Post(SERVER_URL_SYNC_ACCOUNT, json, OnAccountChosen);
     }
 
     private static void OnLinked(ServerReply? reply)
     {
+        isLinking = false;
         if (reply is null)
         {
             Game.AddLog("Response is null");
@@ -46,10 +54,12 @@ public static partial class ServerClient
         else if (reply.Read<FacebookLogin>() is not { } account)
         {
             Game.AddLog($"Sync error! - {reply.Status} - {reply.ForLog}");
+            FacebookManager.IsLinkUnsettled &= reply.IsWorthRepeating;
         }
         else if (account.id == User.user_id)
         {
             Game.AddLog("It's your account!!");
+            FacebookManager.IsLinkUnsettled = false;
         }
         else
         {
@@ -60,6 +70,7 @@ public static partial class ServerClient
 
     private static void OnAccountChosen(ServerReply? reply)
     {
+        isChoosing = false;
         var account = reply?.Read<FacebookLogin>();
         // The server may have moved the device all the same, and a login tells where it is now.
         if (account is null && reply is null or { IsSuccess: true })
@@ -72,6 +83,7 @@ public static partial class ServerClient
         {
             Game.AddLog($"Sync For Account error! - {reply.Status}");
             MessageDialog.instance.Tell("OOPS!", "SYNCFAILED", "CANCEL");
+            FacebookManager.IsLinkUnsettled &= reply.IsWorthRepeating;
             return;
         }
         var isOwn = account.id == User.user_id;
@@ -82,6 +94,7 @@ public static partial class ServerClient
             account.email
         );
         User.LoginStatesUpdate(new() { states = account.states });
+        FacebookManager.IsLinkUnsettled = false;
         if (!isOwn)
             Become(account.id, account.resources);
     }
@@ -127,6 +140,7 @@ public static partial class ServerClient
     {
         if (Preferences.Has(DailyProgressDueKey))
             GetRequest(SERVER_URL_USER_PROGRESS_LIST, auth: true);
+        FacebookManager.LinkAgainIfUnsettled();
     }
 
     // Each state names keys among the preferences, so only a real day in one of our languages is stored.
