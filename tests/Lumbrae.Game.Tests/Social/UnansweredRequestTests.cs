@@ -7,6 +7,8 @@ public class UnansweredRequestTests
 {
     private static AccountPickWindow Choice => GameManager.instance.accountPickWindow;
 
+    private static FBInvitiation List => FBInviteWindow.instance.fbInvitation;
+
     [Theory]
     [InlineData("killed")]
     [InlineData("closed")]
@@ -92,6 +94,24 @@ public class UnansweredRequestTests
 
         game.EndBeforeTheReplies(killed).Advance(1);
         Assert.Equal(3, DayProgress);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Invitations_that_the_server_recorded_count_and_pay_once(bool killed)
+    {
+        using var game = TestGame.Start(online: true).SignIn().Tap("Invite").TapKey("ALLOW").TapKey("ALLOW");
+        foreach (var row in List.fbItemContent.GetAll<FBInvitationItem>().Take(5))
+            row.IsSelected = true;
+
+        game.Host.Network.HoldReplies();
+        game.Tap(List.inviteBtn).TapKey("SOCIAL_SEND").EndBeforeTheReplies(killed).Advance(6);
+        Assert.Equal((100, 0), (game.Coins, User.fb_invite_count));
+
+        game.Restart();
+        game.Tap("Menu").Tap("Invite").Advance(1);
+        Assert.Equal((100, 55), (game.Coins, List.ItemCount));
     }
 
     private static int DayProgress => Preferences.GetInt("2019-06-01-English-progress");

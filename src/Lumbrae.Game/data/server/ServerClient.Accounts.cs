@@ -141,6 +141,7 @@ public static partial class ServerClient
         if (Preferences.Has(DailyProgressDueKey))
             GetRequest(SERVER_URL_USER_PROGRESS_LIST, auth: true);
         FacebookManager.LinkAgainIfUnsettled();
+        SentInvitations.SendAgain();
     }
 
     // Each state names keys among the preferences, so only a real day in one of our languages is stored.
