@@ -73,7 +73,7 @@ public static partial class ServerClient
         isChoosing = false;
         var account = reply?.Read<FacebookLogin>();
         // The server may have moved the device all the same, and a login tells where it is now.
-        if (account is null && reply is null or { IsSuccess: true })
+        if (account is null && (reply is null or { IsSuccess: true }) && User.HasCredentials)
             User.Login();
         else
             IsAccountKnown = true;
