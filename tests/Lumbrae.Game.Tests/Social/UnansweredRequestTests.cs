@@ -2,7 +2,8 @@ using static Lumbrae.Game.Tests.Data.DataKit;
 
 namespace Lumbrae.Game.Tests.Social;
 
-// Each test holds back the replies of requests whose work the server has done, ends the game, and starts it again.
+// Each test holds back the replies of requests whose work the server has done, or loses a request on its way, ends the
+// game, and starts it again.
 public class UnansweredRequestTests
 {
     private static AccountPickWindow Choice => GameManager.instance.accountPickWindow;
