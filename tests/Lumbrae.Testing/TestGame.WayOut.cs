@@ -45,6 +45,9 @@ public sealed partial class TestGame
         if (!MessageDialog.instance.isShown)
             throw new InvalidOperationException("Escape does nothing on the main menu.");
         ReturnToMenu().Play();
+        // A window that a reply opens between the press and the release takes the release, as it would a player's.
+        if (State == Header.MenuState.Main && !MessageDialog.instance.isShown)
+            ReturnToMenu().Play();
         // With every level done there is nothing to play, and a dialog says so.
         return Frontier >= GameManager.instance.levelCategoryList.Count ? this : ReachBoard();
     }

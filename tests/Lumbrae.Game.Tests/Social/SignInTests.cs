@@ -59,9 +59,9 @@ public class SignInTests
     {
         using var server = new TestServer();
         int earlierUser;
-        using (Installation(server, coins: 700, level: 39))
+        using (SocialKit.Installation(server, coins: 700, level: 39).SignIn())
             earlierUser = User.user_id;
-        using var game = Installation(server, coins: 40, level: 27, debug: true);
+        using var game = SocialKit.Installation(server, coins: 40, level: 27).SignIn();
         var (window, deviceUser) = (GameManager.instance.accountPickWindow, User.user_id);
 
         Assert.NotNull(window.fb_photo.PhotoTexture);
@@ -85,7 +85,11 @@ public class SignInTests
         try
         {
             int account;
-            using (var game = Installation(server, coins: 700, level: 39, new ScriptedGraph(new LocalProfile(earlier))))
+            using (
+                var game = SocialKit
+                    .Installation(server, coins: 700, level: 39, new ScriptedGraph(new LocalProfile(earlier)))
+                    .SignIn()
+            )
             {
                 account = User.user_id;
                 game.ChangeServices = services => services;
@@ -95,7 +99,7 @@ public class SignInTests
                 Assert.Equal(FacebookManager.PictureAddress(), User.GetPhotoUrl());
                 Assert.Equal(2, game.Host.Network.SentTo(Link).Count);
             }
-            using var second = Installation(server, coins: 40, level: 27);
+            using var second = SocialKit.Installation(server, coins: 40, level: 27).SignIn();
             Assert.True(second.SeesKey("x COINS", 700));
             second.Tap("Keep profile").Restart();
             Assert.Equal((700, account), (second.Coins, User.user_id));
@@ -139,26 +143,6 @@ public class SignInTests
         content
             .GetAll<UserStateRowPrefab>()
             .Select(row => $"{row.languageText.Text} {row.levelText.Text} {row.puzzleText.Text}");
-
-    /// <summary>A player whose coins and progress the server has heard of, and who then signs in.</summary>
-    private static TestGame Installation(
-        TestServer server,
-        int coins,
-        int level,
-        ScriptedGraph? graph = null,
-        bool debug = false
-    )
-    {
-        var game = TestGame.Start(
-            level: level,
-            server: server,
-            debug: debug,
-            prepare: graph is null ? null : graph.Install
-        );
-        User.AddTransactionData(User.TransactionType.GIFT, "coin", coins);
-        game.Advance(6);
-        return game.SignIn();
-    }
 
     private static void AssertNoTokenLeaked(TestGame game)
     {

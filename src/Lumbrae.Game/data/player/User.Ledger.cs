@@ -109,6 +109,20 @@ public static partial class User
         EnqueueLines([Json.Write(line)], sendsAtOnce: true);
     }
 
+    /// <summary>
+    /// Drops the lines not sent yet, as the device takes another account's balances: they report the balances of the
+    /// account that it has left, and the server would give them to the new one.
+    /// </summary>
+    internal static void ForgetUnsentLines()
+    {
+        if (unwritten.Count == 0 && SaveLoad.Record.transactionData.Count == 0)
+            return;
+        Log.Warning($"Dropped {unwritten.Count + SaveLoad.Record.transactionData.Count} lines of the account left.");
+        unwritten.Clear();
+        SaveLoad.Record.transactionData.Clear();
+        SaveLoad.saveGameState();
+    }
+
     /// <summary>Sends the whole queue to the server.</summary>
     public static void SyncTransactionData()
     {

@@ -85,7 +85,7 @@ public static partial class ServerClient
         }
         else if (reply.Read<LoginData>() is { } session)
         {
-            Open(session);
+            Open(session, knownUser: User.StoredUserId);
             Log.Info($"ID1 = {User.user_id}");
             AnalyticExtension.LogLogin();
             User.RefreshData();
@@ -145,7 +145,8 @@ public static partial class ServerClient
     private static void LogSessionFailure(ServerReply reply) =>
         Game.AddLog(reply.IsSuccess ? $"{reply.Status}\nThe session reply is malformed." : reply.Report);
 
-    private static void Open(LoginData session)
+    /// <param name="knownUser">The account that a login expects the device on; a registration makes a new one.</param>
+    private static void Open(LoginData session, int? knownUser = null)
     {
         User.isLoggedIn = true;
         User.TakeSession(session);
@@ -153,7 +154,11 @@ public static partial class ServerClient
         InitUserConfig(session.configuration);
         InitUserRemoteConfig();
         TellAnalyticsTheUserId();
+        if (knownUser is { } known)
+            FollowMove(known);
+        IsAccountKnown = true;
         FacebookManager.KeepLink();
+        SettleUnanswered();
     }
 
     private static void TellAnalyticsTheUserId() =>

@@ -6,18 +6,25 @@ public static partial class ServerClient
     /// <summary>Raised with everyone invited so far, after each successful invitation request.</summary>
     public static event Action<GetInvitationList>? getInvitationListAction;
 
-    public static void PostRequestFacebookInvite(string body) =>
+    public static void PostRequestFacebookInvite(string body)
+    {
+        var carried = Json.TryRead<FBInviteFriends>(body)?.fb_invited_friends ?? [];
         Post(
             SERVER_URL_FB_INVITE,
             body,
             reply =>
             {
                 if (reply is { IsSuccess: true })
-                    TakeInvitations("OnPostRequestFacebookInvite", reply);
-                else
-                    Log.Info("Facebook Invite Error!");
+                {
+                    TakeInvitations("OnPostRequestFacebookInvite", reply, carried);
+                    return;
+                }
+                Log.Info("Facebook Invite Error!");
+                if (reply is { IsWorthRepeating: false })
+                    SentInvitations.Drop(carried);
             }
         );
+    }
 
     /// <summary>Uploads a PNG picture, and opens a social post that shows it.</summary>
     public static void PostRequestUploadScreenshoot(byte[] picture, LoginState state)
@@ -49,7 +56,8 @@ public static partial class ServerClient
             Log.Info($"Facebook Invite History Error! Code = {reply.Status}");
     }
 
-    private static void TakeInvitations(string source, ServerReply reply)
+    /// <param name="carried">The friends that the request posted, whom its reply settles.</param>
+    private static void TakeInvitations(string source, ServerReply reply, List<FBInviteFriendsItem>? carried = null)
     {
         Log.Info($"{source} - Post Sync Finished at {Clock.Time} - {reply.ForLog}");
         // The text is kept among the preferences, which are written whole at every change.
@@ -59,7 +67,10 @@ public static partial class ServerClient
             reply.Read<GetInvitationList>() is { } invitations
             && ServerBounds.Fits(invitations.invited_users.Count, ServerBounds.InvitedFriends, "invited friends")
         )
+        {
+            SentInvitations.Confirm(invitations, carried ?? []);
             getInvitationListAction?.Invoke(invitations);
+        }
     }
 
     private static void OnScreenshotUploaded(ServerReply? reply)

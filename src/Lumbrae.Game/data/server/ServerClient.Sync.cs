@@ -10,8 +10,12 @@ public static partial class ServerClient
 
     private static double nextFlushAt;
 
-    /// <summary>No refused flush asked for a pause that is still running.</summary>
-    internal static bool IsFlushDue => Clock.RealTime >= nextFlushAt;
+    /// <summary>
+    /// No refused flush asked for a pause that is still running, and the server has told which account the lines go
+    /// to: a line reports a balance, and one that reached an account before the device knew that it was on it would
+    /// take that account's coins.
+    /// </summary>
+    internal static bool IsFlushDue => IsAccountKnown && Clock.RealTime >= nextFlushAt;
 
     public static void PostRequestSync(string json) => Post(SERVER_URL_SYNC, json, OnFlushed);
 
@@ -33,10 +37,7 @@ public static partial class ServerClient
             reply =>
             {
                 // A redirect is not followed, and the server that sent it has not taken the lines either.
-                Outbox.Settle(
-                    lines,
-                    sendAgain: reply is null or { Status: (>= 300 and < 400) or 401 or 429 or >= 500 }
-                );
+                Outbox.Settle(lines, sendAgain: reply is null or { IsWorthRepeating: true });
                 if (reply is { IsSuccess: false, RetryAfter: { } pause })
                     nextFlushAt = Clock.RealTime + Math.Clamp(pause.TotalSeconds, 0, LongestFlushPause);
                 OnFlushed(reply);

@@ -20,6 +20,9 @@ internal sealed class ServerReply(HttpReply reply)
             ? value.Delta ?? value.Date - Clock.UtcNow
             : null;
 
+    /// <summary>A failure that the same request, sent again later, may not meet: the server did not take it.</summary>
+    public bool IsWorthRepeating => Status is (>= 300 and < 400) or 401 or 429 or >= 500;
+
     /// <summary>The status, and the text on the next line.</summary>
     public string Report => $"{Status}\n{ForLog}";
 

@@ -10,6 +10,9 @@ public static partial class FacebookManager
     public const string EMAIL = "email";
     public const string FB_ID = "fbID";
 
+    // Set with the id, and cleared once the server's reply to the link has been handled, or the choice it offered.
+    private const string LinkUnsettledKey = "fb_link_unsettled";
+
     /// <summary>Raised with the outcome of a login, and with false after a logout.</summary>
     public static event Action<bool>? OnFBLoggedIn;
 
@@ -23,6 +26,22 @@ public static partial class FacebookManager
     {
         get => Preferences.GetString(NAME, DefaultName);
         set => Preferences.SetString(NAME, value);
+    }
+
+    /// <summary>
+    /// The profile's link waits for the server's reply, or for the player's answer to the choice that it offered. The
+    /// next session sends it again, since the server may never have had it, or the choice may have been lost with a quit.
+    /// </summary>
+    internal static bool IsLinkUnsettled
+    {
+        get => Preferences.Has(LinkUnsettledKey);
+        set
+        {
+            if (value)
+                Preferences.SetInt(LinkUnsettledKey, 1);
+            else
+                Preferences.Delete(LinkUnsettledKey);
+        }
     }
 
     public static bool IsInitialized => Network.IsInitialized;
@@ -57,6 +76,7 @@ public static partial class FacebookManager
     {
         Network.LogOut();
         FBId = "";
+        IsLinkUnsettled = false;
         Name = DefaultName;
         User.SetPhotoUrl(Photo.DefaultAvatar);
         OnFBLoggedIn?.Invoke(false);
@@ -106,6 +126,7 @@ public static partial class FacebookManager
         Log.Info("Get FB Me");
         if (FBId != "" && !IsLinkedElsewhere)
         {
+            LinkAgainIfUnsettled();
             OnFacebookLoginFlowComplete(true);
             return;
         }
@@ -141,11 +162,29 @@ public static partial class FacebookManager
         User.facebook_id = FBId = profile.id ?? "";
         User.facebook_name = Name = profile.first_name ?? "";
         User.facebook_email = profile.email ?? "";
+        IsLinkUnsettled = true;
+        Link(session);
+        return true;
+    }
+
+    /// <summary>Sends the link again when no reply to it, or to the choice it offered, has settled it.</summary>
+    internal static void LinkAgainIfUnsettled()
+    {
+        if (
+            IsLinkUnsettled
+            && FBId != ""
+            && Session is { } session
+            && User.user_id != 0
+            && !ServerClient.IsLinkUnderWay
+            && !GameManager.instance.accountPickWindow.IsOffering
+        )
+            Link(session);
+    }
+
+    private static void Link(SocialSession session) =>
         ServerClient.PatchRequestFacebookLogin(
             Json.Write(new FBToken { facebook_id = session.UserId, facebook_token = session.Token })
         );
-        return true;
-    }
 
     private static void OnFacebookLoginFlowComplete(bool succeeded)
     {

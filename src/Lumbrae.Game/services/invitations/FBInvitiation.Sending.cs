@@ -7,8 +7,6 @@ public sealed partial class FBInvitiation
 {
     public int maxSendInvitationOneTime = 50;
 
-    private readonly HashSet<FBInviteFriendsItem> unconfirmed = [];
-
     public void OnInviteBtnClicked()
     {
         Sfx.instance.click();
@@ -18,18 +16,6 @@ public sealed partial class FBInvitiation
             invitationInProgressList.ConvertAll(friend => friend.Id),
             reply => OnRequestSent(reply, invitationInProgressList)
         );
-    }
-
-    private static void GiveReward(int amount) =>
-        GameManager.instance.ShowCoinAnimation(amount, User.TransactionType.FB_INVITE, -1);
-
-    /// <summary>Adds to the stored count, and gives the coins for every full set that it completes.</summary>
-    private static int CountInvitations(int invited)
-    {
-        var (total, needed) = (User.fb_invite_count + invited, User.fb_invite_condition);
-        var (sets, rest) = needed > 0 ? Math.DivRem(total, needed) : (0, total);
-        User.FBInviteCountUpdate(rest);
-        return sets * User.fb_invite_reward;
     }
 
     private void OnRequestSent(SocialReply reply, List<Friend> asked)
@@ -47,7 +33,8 @@ public sealed partial class FBInvitiation
             return;
 
         AnalyticExtension.LogFB_Invites(body.fb_invited_friends.Count);
-        unconfirmed.UnionWith(body.fb_invited_friends.Where(friend => !WasInvited(friend.name)));
+        // A namesake of a friend invited earlier is in the history already, and would seem confirmed at once.
+        SentInvitations.Add(body.fb_invited_friends.Where(friend => !WasInvited(friend.name)));
         var json = Json.Write(body);
         Preferences.SetString("fb_invite", json);
         ServerClient.getInvitationListAction -= OnFBInvitationComplete;
@@ -55,26 +42,20 @@ public sealed partial class FBInvitiation
         ServerClient.PostRequestFacebookInvite(json);
     }
 
-    // It stays subscribed while any are unconfirmed: if the reply to a post is lost, the next history settles it.
+    // The history has settled, and paid for, the friends that it names; the list follows it while the window shows.
     private void OnFBInvitationComplete(GetInvitationList list)
     {
         invitationList = list;
-        var confirmed = unconfirmed.RemoveWhere(friend => WasInvited(friend.name));
-        if (unconfirmed.Count == 0)
+        if (!SentInvitations.AnyWaiting)
             ServerClient.getInvitationListAction -= OnFBInvitationComplete;
-        if (confirmed == 0)
-        {
-            Log.Info("Invitation failed");
+        var invited = friendInvitationItems.Where(entry => WasInvited(entry.Key.Name)).ToList();
+        if (invited.Count == 0)
             return;
-        }
-
-        foreach (var (friend, row) in friendInvitationItems.Where(entry => WasInvited(entry.Key.Name)).ToList())
+        foreach (var (friend, row) in invited)
         {
             friendInvitationItems.Remove(friend);
             row.Node.Destroy();
         }
-        if (CountInvitations(confirmed) is > 0 and var totalPrize)
-            GiveReward(totalPrize);
         OnLoadCompleteSuccessful();
         searchInputField.Text = "";
         CountSelection();

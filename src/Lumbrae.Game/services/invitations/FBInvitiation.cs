@@ -95,6 +95,7 @@ public sealed partial class FBInvitiation : Component, IIItemListHandler
     private void Forget()
     {
         ServerClient.getInvitationListAction -= GetInvitationListFunction;
+        ServerClient.getInvitationListAction -= OnFBInvitationComplete;
         isInvitationHistoryLoaded = false;
         (invitableFriends, showingFriendList) = ([], []);
         friendInvitationItems.Clear();

@@ -33,7 +33,15 @@ public sealed class AccountPickWindow : Component
         WindowMotion.Open(window);
     }
 
-    public void HideAccountPick() => WindowMotion.Close(window, () => window.Active = false);
+    /// <summary>The choice shows, and waits for the player.</summary>
+    public bool IsOffering => window.Active;
+
+    /// <summary>Closes the window without a choice: the player has turned the offer down, and it is not made again.</summary>
+    public void HideAccountPick()
+    {
+        FacebookManager.IsLinkUnsettled = false;
+        Close();
+    }
 
     public void AccountFacebookSelect() => Choose(fbAccount);
 
@@ -88,6 +96,8 @@ public sealed class AccountPickWindow : Component
             };
             ServerClient.PostRequestSyncForAccount(Json.Write(pick));
         }
-        HideAccountPick();
+        Close();
     }
+
+    private void Close() => WindowMotion.Close(window, () => window.Active = false);
 }
