@@ -131,8 +131,10 @@ internal sealed class TransactionLines(Database database, Users users, Progress 
         }
         for (var i = first; i < lines.Count; i++)
         {
-            if (isFresh(lines[i]) && lines[i] is var (text, count))
-                database.Execute($"INSERT INTO lines VALUES ({device.Id}, {text.Json}, {count}, {text.Line.Reason})");
+            if (!isFresh(lines[i]))
+                continue;
+            var (text, count) = lines[i];
+            database.Execute($"INSERT INTO lines VALUES ({device.Id}, {text.Json}, {count}, {text.Line.Reason})");
         }
 
         database.Execute(
