@@ -12,6 +12,9 @@ source "$(dirname "$0")/window.sh"
 most_seconds_to_store=5
 most_seconds_still=1
 most_seconds_to_quit=5
+most_megabytes=400
+# The flushes run at least this long before the peak of memory is read.
+seconds_of_flushes=60
 # Long enough to see the end of a stall, and how long it was.
 seconds_to_wait=120
 
@@ -19,6 +22,7 @@ preferences=$data/preferences.json
 stored() { jq -r "$1" "$preferences"; }
 now() { echo "${EPOCHREALTIME/./}"; }
 at_most() { awk -v value="$1" -v most="$2" 'BEGIN { exit !(value <= most) }'; }
+megabytes() { awk -v key="$1:" '$1 == key { print int($2 / 1024) }' "/proc/$game/status"; }
 seconds_since() { awk -v from="$1" -v to="$(now)" 'BEGIN { printf "%.1f\n", (to - from) / 1e6 }'; }
 
 # A line for each picture of the window: when it was taken, in microseconds, and a hash of its pixels.
@@ -55,8 +59,10 @@ start_game "$program" --debug
 await "a level" open_level
 sleep 3
 report "Stillest picture, 5 s of snow on a quiet server" "$(watch_for 5)"
+report "Memory on a quiet server" "$(megabytes VmRSS) MB"
 
 start_intruder Busy "${intrude[@]}"
+intruding_since=$(now)
 sleep 10
 report "Connections to the embedded server" "$(ss -xH state established | grep -cF " $(server_socket) ")"
 capture busy-board
@@ -76,6 +82,11 @@ sleep 5
 capture busy-stored
 kill $watcher
 still=$(longest_still "$last_word")
+
+until (($(now) - intruding_since > seconds_of_flushes * 1000000)); do
+  sleep 0.5
+done
+peak=$(megabytes VmHWM)
 
 # In debug mode the key C gives coins; the quit that follows must save them.
 coins=$(stored .coins)
@@ -101,6 +112,7 @@ has_stored_the_level && report "From the last word to the level on disk" "$to_st
 report "Stillest picture, from the last word on" "$still"
 [[ -z $to_save ]] || report "From SIGTERM to the coins on disk" "$to_save s"
 report "From SIGTERM to the end" "$to_quit s"
+report "Peak memory, after $seconds_of_flushes s of flushes" "$peak MB"
 
 faults=()
 has_stored_the_level && at_most "$to_store" $most_seconds_to_store ||
@@ -108,5 +120,6 @@ has_stored_the_level && at_most "$to_store" $most_seconds_to_store ||
 at_most "${still%% *}" $most_seconds_still || faults+=("the picture stood still for more than $most_seconds_still s")
 at_most "$to_quit" $most_seconds_to_quit || faults+=("the quit took more than $most_seconds_to_quit s")
 (($(stored .coins) > coins)) || faults+=("the coins given just before the quit were not saved")
+((peak <= most_megabytes)) || faults+=("the program took $peak MB")
 ((${#faults[@]} == 0)) || fail "$(printf '%s; ' "${faults[@]}")"
 echo "The program stored the level, drew on and quit in time while its server was kept busy."

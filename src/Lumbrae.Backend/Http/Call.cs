@@ -21,6 +21,9 @@ internal sealed class Call(HttpRequest request, Device? device, ReadOnlyMemory<b
 
     public string Text => Encoding.UTF8.GetString(body.Span);
 
+    /// <summary>The body as it came, valid UTF-8, in memory until the request is answered.</summary>
+    public ReadOnlyMemory<byte> Body => body;
+
     /// <param name="buffer">Where to read a large body; a smaller one gets a buffer of its own.</param>
     public static async Task<Call> ReadAsync(
         HttpContext context,

@@ -33,7 +33,8 @@ internal sealed class Router(
 
     /// <summary>
     /// A large body is read and checked on the request's own time: <paramref name="read"/> returns the work that
-    /// is left for the transaction, which is bounded by what it can change and not by the size of the body.
+    /// is left for the transaction, which is bounded by what it can change and not by the size of the body. That
+    /// work may read the body in place: it runs before the reply, or not at all, and the buffer is let go after.
     /// </summary>
     public void PostLarge(string path, Access access, Func<Call, Func<Reply>> read) =>
         Map(

@@ -7,8 +7,8 @@ using Lumbrae.Backend.Storage;
 
 namespace Lumbrae.Backend.Ledger;
 
-/// <param name="Transactions">An array, read as one element so that its lines are parsed once.</param>
-internal sealed record FlushBody(JsonElement Transactions);
+/// <param name="Transactions">Where the array of lines lies in the body, which they are read from in place.</param>
+internal sealed record FlushBody(JsonExtent Transactions);
 
 /// <summary>The device keeps the balances; the server follows them through the lines that it is sent.</summary>
 /// <remarks>
@@ -20,20 +20,30 @@ internal sealed record FlushBody(JsonElement Transactions);
 internal sealed class TransactionLines(Database database, Users users, Progress progress, Credits credits)
 {
     /// <summary>Reads and checks a flush where it arrived, and returns what is left for its transaction.</summary>
+    /// <remarks>
+    /// The body is checked whole first, then line by line. A line stays where it lies in the body, which is in
+    /// memory until the reply: a parsed copy of a body of megabytes, or a string for each of its lines, would
+    /// leave tens of megabytes a flush for the collector, or in the shared pool's buffers of every thread.
+    /// </remarks>
     public Func<Reply> Read(Call call)
     {
         var device = call.Device;
-        var elements = call.Read<FlushBody>().Transactions;
-        if (elements.ValueKind != JsonValueKind.Array)
+        var array = call.Read<FlushBody>().Transactions;
+        if (!array.IsArray)
             throw Refusal.Malformed("transactions must be an array.");
 
-        var texts = new Dictionary<string, LineText>();
-        var lines = new List<Occurrence>(elements.GetArrayLength());
-        foreach (var element in elements.EnumerateArray())
+        var body = call.Body.Slice(array.Start, array.Length);
+        var texts = new Dictionary<ReadOnlyMemory<byte>, LineText>(SameBytes.Instance);
+        var lines = new Blocks<Occurrence>();
+        var reader = new Utf8JsonReader(body.Span);
+        reader.Read();
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
-            var json = element.GetRawText();
+            var start = (int)reader.TokenStartIndex;
+            reader.Skip();
+            var json = body[start..(int)reader.BytesConsumed];
             if (!texts.TryGetValue(json, out var text))
-                texts.Add(json, text = new(json, Parse(element)));
+                texts.Add(json, text = new(json, Parse(json.Span)));
             lines.Add(new(text, ++text.Count));
         }
         return () => Book(device, texts, lines);
@@ -55,15 +65,12 @@ internal sealed class TransactionLines(Database database, Users users, Progress 
             ) ?? "{}"
         );
 
-    private static TransactionLine Parse(JsonElement element)
-    {
-        var json = JsonMarshal.GetRawUtf8Value(element);
-        return json.Length <= Limits.RecordBody
+    private static TransactionLine Parse(ReadOnlySpan<byte> json) =>
+        json.Length <= Limits.RecordBody
             ? Call.Parse<TransactionLine>(json)
             : throw Refusal.Malformed("A transaction line is too long.");
-    }
 
-    private Reply Book(Device device, Dictionary<string, LineText> texts, List<Occurrence> lines)
+    private Reply Book(Device device, Dictionary<ReadOnlyMemory<byte>, LineText> texts, Blocks<Occurrence> lines)
     {
         // What the device's earlier flushes left: its latest lines, a few thousand at most. This runs again when a
         // full database has made room, so it keeps nothing outside.
@@ -72,22 +79,27 @@ internal sealed class TransactionLines(Database database, Users users, Progress 
             $"SELECT json, occurrence FROM lines WHERE device_id = {device.Id}",
             row => (Json: row.GetString(0), Count: row.GetInt32(1))
         );
+        var key = new byte[Limits.RecordBody];
         foreach (var (json, count) in rows)
         {
-            if (texts.TryGetValue(json, out var text))
+            // One that does not fit is longer than any line of a flush.
+            if (
+                Encoding.UTF8.TryGetBytes(json, key, out var length)
+                && texts.TryGetValue(key.AsMemory(0, length), out var text)
+            )
                 (CollectionsMarshal.GetValueRefOrAddDefault(remembered, text, out _) ??= []).Add(count);
         }
+        bool IsFresh(Occurrence occurrence) =>
+            !(remembered.TryGetValue(occurrence.Text, out var counts) && counts.Contains(occurrence.Count));
 
         var coins = (int?)null;
         var settled = new HashSet<int>();
         var reached = new Progress.Reached();
-        var fresh = new List<Occurrence>();
-        foreach (var occurrence in lines)
+        for (var i = 0; i < lines.Count; i++)
         {
-            if (remembered.TryGetValue(occurrence.Text, out var counts) && counts.Contains(occurrence.Count))
+            if (!IsFresh(lines[i]))
                 continue;
-            fresh.Add(occurrence);
-            var line = occurrence.Text.Line;
+            var line = lines[i].Text.Line;
             if (line.Name == Resource.Coin)
                 coins = line.Resource;
             if (line.Id is > 0 and var id)
@@ -100,23 +112,30 @@ internal sealed class TransactionLines(Database database, Users users, Progress 
             users.SetCoins(device.UserId, balance);
         credits.Settle(device.UserId, settled);
         progress.Reach(device.UserId, reached);
-        Remember(device, fresh);
+        Remember(device, lines, IsFresh);
         return Reply.Json(users.Coins(device.UserId));
     }
 
     /// <summary>Keeps the device's latest lines, even when one flush alone holds more; only those are written.</summary>
-    private void Remember(Device device, List<Occurrence> fresh)
+    private void Remember(Device device, Blocks<Occurrence> lines, Func<Occurrence, bool> isFresh)
     {
-        var (first, held) = (fresh.Count, 0L);
-        while (first > 0 && fresh.Count - first < Limits.LinesPerDevice)
+        var (first, kept, held) = (lines.Count, 0, 0L);
+        for (var i = lines.Count - 1; i >= 0 && kept < Limits.LinesPerDevice; i--)
         {
-            held += fresh[first - 1].Text.Bytes;
+            if (!isFresh(lines[i]))
+                continue;
+            held += lines[i].Text.Bytes;
             if (held > Limits.LineBytesPerDevice)
                 break;
-            first--;
+            (first, kept) = (i, kept + 1);
         }
-        foreach (var (text, count) in fresh.Skip(first))
+        for (var i = first; i < lines.Count; i++)
+        {
+            if (!isFresh(lines[i]))
+                continue;
+            var (text, count) = lines[i];
             database.Execute($"INSERT INTO lines VALUES ({device.Id}, {text.Json}, {count}, {text.Line.Reason})");
+        }
 
         database.Execute(
             $"""
@@ -129,14 +148,14 @@ internal sealed class TransactionLines(Database database, Users users, Progress 
         );
     }
 
-    /// <summary>A text that lines of a flush have.</summary>
-    private sealed class LineText(string json, TransactionLine line)
+    /// <summary>A text that lines of a flush have, where it lies in the body.</summary>
+    private sealed class LineText(ReadOnlyMemory<byte> utf8, TransactionLine line)
     {
-        public string Json => json;
+        public string Json => Encoding.UTF8.GetString(utf8.Span);
 
         public TransactionLine Line => line;
 
-        public int Bytes { get; } = Encoding.UTF8.GetByteCount(json);
+        public int Bytes => utf8.Length;
 
         /// <summary>How many lines of the flush have it.</summary>
         public int Count { get; set; }
@@ -144,4 +163,19 @@ internal sealed class TransactionLines(Database database, Users users, Progress 
 
     /// <param name="Count">Which of the flush's lines with this text it is, counted from 1.</param>
     private readonly record struct Occurrence(LineText Text, int Count);
+
+    /// <summary>Texts of lines, compared byte by byte, with a hash that is seeded anew in each process.</summary>
+    private sealed class SameBytes : IEqualityComparer<ReadOnlyMemory<byte>>
+    {
+        public static SameBytes Instance { get; } = new();
+
+        public bool Equals(ReadOnlyMemory<byte> x, ReadOnlyMemory<byte> y) => x.Span.SequenceEqual(y.Span);
+
+        public int GetHashCode(ReadOnlyMemory<byte> text)
+        {
+            var hash = new HashCode();
+            hash.AddBytes(text.Span);
+            return hash.ToHashCode();
+        }
+    }
 }

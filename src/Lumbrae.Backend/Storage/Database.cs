@@ -159,7 +159,9 @@ internal sealed partial class Database : IAsyncDisposable
 
     private sealed class Job<T> : Job
     {
-        private readonly Func<T> work;
+        // Let go once done: the thread holds its last job until the next one comes, and a flush's work holds
+        // all of its lines.
+        private Func<T>? work;
         private readonly Func<bool>? makeRoom;
         private readonly TaskCompletionSource<T> result = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private readonly CancellationTokenRegistration cancelling;
@@ -177,11 +179,13 @@ internal sealed partial class Database : IAsyncDisposable
         public override void Run(Database database)
         {
             cancelling.Dispose();
+            var run = work!;
+            work = null;
             if (result.Task.IsCompleted)
                 return;
             try
             {
-                result.TrySetResult(database.Transact(work, makeRoom));
+                result.TrySetResult(database.Transact(run, makeRoom));
             }
             catch (Exception error)
             {
@@ -192,6 +196,7 @@ internal sealed partial class Database : IAsyncDisposable
         public override void Drop()
         {
             cancelling.Dispose();
+            work = null;
             result.TrySetCanceled();
         }
     }
