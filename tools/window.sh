@@ -79,7 +79,7 @@ start_intruder() {
   await "the intruder" grep -q "$1" "$work/intruder"
 }
 
-has_ended() { ! kill -0 "$game"; }
+has_ended() { ! kill -0 "$game" 2>/dev/null; }
 
 expect_clean_exit() {
   await "the program to end" has_ended
